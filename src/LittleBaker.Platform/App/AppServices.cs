@@ -1,0 +1,43 @@
+namespace LittleBaker.Platform;
+
+/// <summary>Application services: display, sleep, quit, web addresses, engine scenes and seeded random numbers.</summary>
+public sealed class AppServices
+{
+    private readonly Engine _engine;
+    private Random _random;
+
+    internal AppServices(Engine engine, int seed)
+    {
+        _engine = engine;
+        _random = new Random(seed);
+    }
+
+    public void SetResolution(int width, int height, bool fullScreen) => _engine.Host.SetResolution(width, height, fullScreen);
+    public void SetSleepTimeoutNever() => _engine.Host.SetSleepTimeoutNever();
+    public void Quit()
+    {
+        _engine.Log.Info("quit requested");
+        _engine.Host.Quit();
+    }
+
+    /// <summary>Opens a web address if it is an absolute http or https address; anything else is refused and logged.</summary>
+    public bool OpenUrl(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            _engine.Log.Warning($"refused to open \"{address}\": only http and https addresses are opened");
+            return false;
+        }
+        _engine.Log.Info($"opening {uri.AbsoluteUri}");
+        try { _engine.Host.OpenUrl(uri); }
+        catch (Exception e) { _engine.Log.Warning($"could not open {uri.AbsoluteUri}: {e.Message}"); }
+        return true;
+    }
+
+    public void LoadScene(string name) => _engine.LoadScene(name);
+
+    /// <summary>A whole number in [min, max).</summary>
+    public int Range(int min, int max) => _random.Next(min, max);
+
+    public void Reseed(int seed) => _random = new Random(seed);
+}

@@ -1,0 +1,11 @@
+namespace LittleBaker.Platform;
+
+public sealed class EngineOptions
+{
+    public Logger? Log { get; init; }
+    public PersistentStore? Store { get; init; }
+    public IHost? Host { get; init; }
+    public int RandomSeed { get; init; } = 12345;
+    /// <summary>Echo log lines to the console when no logger is given.</summary>
+    public bool EchoLog { get; init; }
+}

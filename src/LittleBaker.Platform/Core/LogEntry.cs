@@ -1,0 +1,3 @@
+namespace LittleBaker.Platform;
+
+public readonly record struct LogEntry(LogLevel Level, string Text, double GameSeconds);

@@ -1,0 +1,3 @@
+namespace LittleBaker.Platform;
+
+public enum LogLevel { Information, Warning, Error }

@@ -1,0 +1,34 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace LittleBaker.Platform;
+
+/// <summary>Public parameterless methods of component types, found by name once and called without reflection.</summary>
+public static class MethodCache
+{
+    private static readonly Dictionary<(Type, string), Action<Component>?> Cache = new();
+
+    /// <summary>The caller for <paramref name="type"/>.<paramref name="method"/>(), or null when there is no such method.</summary>
+    public static Action<Component>? Find(Type type, string method)
+    {
+        lock (Cache)
+        {
+            if (Cache.TryGetValue((type, method), out var found)) return found;
+            var mi = type.GetMethod(method, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, Type.EmptyTypes);
+            Action<Component>? call = null;
+            if (mi != null && mi.ReturnType == typeof(void))
+            {
+                var p = Expression.Parameter(typeof(Component), "c");
+                call = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), mi), p).Compile();
+            }
+            Cache[(type, method)] = call;
+            return call;
+        }
+    }
+
+    /// <summary>The public handler methods of a type (no arguments, no result), for messages.</summary>
+    public static IEnumerable<string> HandlerNames(Type type) =>
+        type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
+            .Where(m => m.GetParameters().Length == 0 && m.ReturnType == typeof(void) && m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(object))
+            .Select(m => m.Name).Distinct().OrderBy(n => n, StringComparer.Ordinal);
+}

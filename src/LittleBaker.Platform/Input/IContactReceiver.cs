@@ -1,0 +1,7 @@
+namespace LittleBaker.Platform;
+
+/// <summary>Told when its object's collider begins to touch another collider.</summary>
+public interface IContactReceiver
+{
+    void OnContact(GameObject other);
+}

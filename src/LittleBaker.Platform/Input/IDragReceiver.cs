@@ -1,0 +1,8 @@
+namespace LittleBaker.Platform;
+
+/// <summary>A component on an object with a collider that follows the finger: moves and the release are reported.</summary>
+public interface IDragReceiver
+{
+    void OnDragMove();
+    void OnDragEnd();
+}

@@ -1,0 +1,9 @@
+namespace LittleBaker.Platform;
+
+/// <summary>An interface control that is dragged (scroll views): begin, each move, end.</summary>
+public interface IUiDragHandler
+{
+    void OnBeginDrag(PointerEventData data);
+    void OnDrag(PointerEventData data);
+    void OnEndDrag(PointerEventData data);
+}

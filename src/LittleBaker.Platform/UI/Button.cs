@@ -1,0 +1,25 @@
+namespace LittleBaker.Platform;
+
+/// <summary>A clickable control: a press and release over it runs its bindings while it is clickable.</summary>
+public sealed class Button : Component, IRemappable
+{
+    public bool Interactable = true;
+    public List<MethodBinding> OnClick = new();
+
+    /// <summary>Grows a little while pressed, so every touch shows.</summary>
+    public bool Pressed { get; internal set; }
+
+    /// <summary>Raised after the bindings ran; the sound service hooks its click here.</summary>
+    public static event Action<Button>? Clicked;
+
+    internal void Click()
+    {
+        for (int i = 0; i < OnClick.Count; i++) OnClick[i].Invoke();
+        Clicked?.Invoke(this);
+    }
+
+    public void Remap(CloneMap map)
+    {
+        for (int i = 0; i < OnClick.Count; i++) OnClick[i] = OnClick[i].Remapped(map);
+    }
+}

@@ -1,0 +1,3 @@
+namespace LittleBaker.Platform;
+
+public enum FillMethod { None, Horizontal, Vertical, Radial }

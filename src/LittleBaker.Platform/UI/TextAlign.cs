@@ -1,0 +1,3 @@
+namespace LittleBaker.Platform;
+
+public enum TextAlign { Left, Center, Right }
