@@ -95,6 +95,7 @@ public sealed class GameObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        if (parent != null && parent.Engine != Engine) SetEngineRecursive(parent.Engine);
         Transform.MarkDirty();
         RefreshActive();
     }

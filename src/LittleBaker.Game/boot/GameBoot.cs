@@ -1,0 +1,50 @@
+using System.Reflection;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Game;
+
+/// <summary>Starts the game on an engine: the content, the start scene, and the screen to open.</summary>
+public static class GameBoot
+{
+    public const string StartScene = "start";
+    public const string AdsTestScreen = "ads-test";
+    public const string AdsTestTemplate = "adsTest";
+
+    public static Assembly[] ComponentAssemblies { get; } = { typeof(NavigationManager).Assembly };
+
+    public static ContentLibrary LoadContent(string root, Logger log) => ContentLibrary.Load(root, log, ComponentAssemblies);
+
+    /// <summary>Makes the engine, loads the start scene and runs its first frame (the launch screen appears).</summary>
+    public static Engine Start(ContentLibrary content, EngineOptions options)
+    {
+        var engine = new Engine(options) { Scenes = content };
+        engine.LoadSceneNow(StartScene);
+        return engine;
+    }
+
+    /// <summary>The name of the screen last requested, as the script runner's "expect screen" compares it.</summary>
+    public static string? CurrentScreen => NavigationManager.instance?.CurrentScene?.ToString();
+
+    /// <summary>Every name that <see cref="OpenScreen"/> accepts.</summary>
+    public static IEnumerable<string> ScreenNames =>
+        Enum.GetNames<GameScene>().Append(AdsTestScreen);
+
+    /// <summary>Opens a screen by its GameScene name or "ads-test"; false (with the valid names logged) for anything else.</summary>
+    public static bool OpenScreen(Engine engine, ContentLibrary content, string name)
+    {
+        if (name == AdsTestScreen)
+        {
+            var nav = NavigationManager.instance;
+            var template = content.Template(AdsTestTemplate)?.Template;
+            if (nav == null || template == null) return false;
+            if (nav.runningScene != null) engine.Destroy(nav.runningScene);
+            nav.runningScene = nav.GetGameSceneInstance(template);
+            nav.runningScene.SetActive(true);
+            return true;
+        }
+        if (!Enum.TryParse<GameScene>(name, ignoreCase: false, out var scene) || !Enum.IsDefined(scene) || int.TryParse(name, out _))
+            return false;
+        NavigationManager.instance.SetGameScene(scene);
+        return true;
+    }
+}

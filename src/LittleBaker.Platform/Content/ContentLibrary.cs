@@ -1,0 +1,176 @@
+using System.Reflection;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace LittleBaker.Platform;
+
+/// <summary>
+/// The authored content folder: screens/*.yaml (one screen template each), prefabs/*.yaml, scenes/*.yaml
+/// (engine scenes: the start scene and the others) and pictures/*.svg. Files are parsed at start-up;
+/// a template's objects are built the first time it is used, and a broken template logs its problems
+/// with file and line and yields nothing, leaving every other screen playable.
+/// </summary>
+public sealed class ContentLibrary : ISceneSource
+{
+    private readonly Dictionary<string, (YamlMappingNode Node, string File)> _screens = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _pictures = new(StringComparer.Ordinal);
+    private readonly List<ContentProblem> _fileProblems = new();
+    private readonly ComponentTypes _types;
+    private readonly Logger _log;
+
+    private ContentLibrary(string root, Logger log, ComponentTypes types)
+    {
+        Root = root;
+        _log = log;
+        _types = types;
+    }
+
+    public string Root { get; }
+    public string PicturesFolder => Path.Combine(Root, "pictures");
+    public IEnumerable<string> TemplateNames => _screens.Keys;
+    public IEnumerable<string> SceneNames => _scenes.Keys;
+
+    public static ContentLibrary Load(string root, Logger log, IEnumerable<Assembly> componentAssemblies)
+    {
+        var lib = new ContentLibrary(Path.GetFullPath(root), log, new ComponentTypes(componentAssemblies));
+        if (!Directory.Exists(root))
+        {
+            lib._fileProblems.Add(new ContentProblem(root, 0, "the content folder does not exist"));
+            log.Error($"the content folder {lib.Root} does not exist");
+            return lib;
+        }
+        if (Directory.Exists(lib.PicturesFolder))
+            foreach (var f in Directory.EnumerateFiles(lib.PicturesFolder, "*.svg", SearchOption.AllDirectories))
+                lib._pictures.Add(Path.GetRelativePath(lib.PicturesFolder, f)[..^4].Replace('\\', '/'));
+        lib.ReadFolder("prefabs", (node, file) => lib.Register(lib._prefabs, Path.GetFileNameWithoutExtension(file), node, file, "prefab"));
+        lib.ReadFolder("screens", (node, file) => lib.Register(lib._screens, NameOf(node, file, "name"), node, file, "screen"));
+        lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
+        foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
+        foreach (var p in lib._fileProblems) log.Error(p.ToString());
+        return lib;
+    }
+
+    private static string NameOf(YamlMappingNode node, string file, string key) =>
+        node.Children.TryGetValue(new YamlScalarNode(key), out var n) && n is YamlScalarNode s && !string.IsNullOrEmpty(s.Value)
+            ? s.Value! : Path.GetFileNameWithoutExtension(file);
+
+    private void Register(Dictionary<string, (YamlMappingNode, string)> into, string name, YamlMappingNode node, string file, string kind)
+    {
+        if (into.TryGetValue(name, out var other))
+        {
+            _fileProblems.Add(new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"a second {kind} called \"{name}\" (the first is in {Rel(other.Item2)})"));
+            return;
+        }
+        into[name] = (node, Rel(file));
+    }
+
+    private string Rel(string file) => Path.IsPathRooted(file) ? Path.GetRelativePath(Root, file).Replace('\\', '/') : file;
+
+    private void ReadFolder(string folder, Action<YamlMappingNode, string> take)
+    {
+        var dir = Path.Combine(Root, folder);
+        if (!Directory.Exists(dir)) return;
+        foreach (var file in Directory.EnumerateFiles(dir, "*.yaml").Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                using var reader = new StreamReader(file);
+                var stream = new YamlStream();
+                stream.Load(reader);
+                if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
+                {
+                    _fileProblems.Add(new ContentProblem(Rel(file), 1, "the file must hold one mapping"));
+                    continue;
+                }
+                take(map, file);
+            }
+            catch (YamlException e)
+            {
+                _fileProblems.Add(new ContentProblem(Rel(file), (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
+            }
+            catch (IOException e)
+            {
+                _fileProblems.Add(new ContentProblem(Rel(file), 0, $"could not be read: {e.Message}"));
+            }
+        }
+    }
+
+    public bool HasPicture(string name) => _pictures.Contains(name);
+
+    public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
+
+    /// <summary>The template of a screen, built on first use; null when there is no such screen.</summary>
+    public Prefab? Template(string name) => _templates.GetValueOrDefault(name);
+
+    private GameObject? BuildTemplate(string name, bool logProblems)
+    {
+        var problems = new List<ContentProblem>();
+        var root = BuildScreen(name, problems);
+        if (problems.Count == 0) return root;
+        if (logProblems)
+        {
+            _log.Error($"the screen \"{name}\" has {problems.Count} problem(s) and is not shown:");
+            foreach (var p in problems) _log.Error("  " + p);
+        }
+        return null;
+    }
+
+    private GameObject? BuildScreen(string name, List<ContentProblem> problems)
+    {
+        var (node, file) = _screens[name];
+        var specs = Reader(problems).Read(node, file, new Dictionary<string, string>());
+        if (specs.Count != 1)
+        {
+            if (specs.Count > 1) problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a screen's name cannot be a range"));
+            return null;
+        }
+        var root = Builder(problems).Build(specs[0]);
+        if (root.GetComponent<Canvas>() == null) root.AddComponent<Canvas>();
+        root.Transform.SizeDelta = new System.Numerics.Vector2(Camera.ScreenWidth, Camera.ScreenHeight);
+        root.SetActive(false);
+        return root;
+    }
+
+    private TemplateReader Reader(List<ContentProblem> problems) =>
+        new(n => _prefabs.TryGetValue(n, out var p) ? p : null, problems);
+
+    private ScreenBuilder Builder(List<ContentProblem> problems) => new(_types, Template, HasPicture, problems);
+
+    public bool HasScene(string name) => _scenes.ContainsKey(name);
+
+    public IReadOnlyList<GameObject> BuildScene(string name)
+    {
+        var problems = new List<ContentProblem>();
+        var roots = BuildSceneRoots(name, problems);
+        foreach (var p in problems) _log.Error(p.ToString());
+        return roots;
+    }
+
+    private List<GameObject> BuildSceneRoots(string name, List<ContentProblem> problems)
+    {
+        var (node, file) = _scenes[name];
+        var roots = new List<GameObject>();
+        if (!node.Children.TryGetValue(new YamlScalarNode("roots"), out var rootsNode) || rootsNode is not YamlSequenceNode seq)
+        {
+            problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a scene needs roots: [objects]"));
+            return roots;
+        }
+        var reader = Reader(problems);
+        foreach (var item in seq)
+            foreach (var spec in reader.Read(item, file, new Dictionary<string, string>()))
+                roots.Add(Builder(problems).Build(spec));
+        return roots;
+    }
+
+    /// <summary>Builds every screen and scene afresh and returns every problem found (the content check).</summary>
+    public IReadOnlyList<ContentProblem> CheckAll()
+    {
+        var problems = new List<ContentProblem>(_fileProblems);
+        foreach (var name in _screens.Keys) BuildScreen(name, problems);
+        foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
+        return problems;
+    }
+}

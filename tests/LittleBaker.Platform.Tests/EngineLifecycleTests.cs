@@ -1,0 +1,137 @@
+using System.Collections;
+using System.Numerics;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Platform.Tests;
+
+public class EngineLifecycleTests
+{
+    private sealed class Recorder : Component
+    {
+        public readonly List<string> Calls = new();
+        public override void Awake() => Calls.Add("Awake");
+        public override void OnEnable() => Calls.Add("OnEnable");
+        public override void Start() => Calls.Add("Start");
+        public override void Update() => Calls.Add("Update");
+        public override void OnDisable() => Calls.Add("OnDisable");
+        public override void OnDestroy() => Calls.Add("OnDestroy");
+        public void Ping() => Calls.Add("Ping@" + Engine.Clock.Ticks);
+        public void Boom() => throw new InvalidOperationException("boom");
+
+        public IEnumerator Ticker()
+        {
+            while (true)
+            {
+                Calls.Add("tick@" + Engine.Clock.Ticks);
+                yield return new WaitForSeconds(1);
+            }
+        }
+    }
+
+    private static (Engine, GameObject, Recorder) Setup(bool hidden = false)
+    {
+        var engine = new Engine();
+        var go = new GameObject("thing");
+        if (hidden) go.SetActive(false);
+        var r = go.AddComponent<Recorder>();
+        engine.AddRoot(go);
+        return (engine, go, r);
+    }
+
+    [Fact]
+    public void Hooks_run_in_order_and_a_hidden_object_starts_when_first_shown()
+    {
+        var (engine, go, r) = Setup(hidden: true);
+        engine.RunFrames(2);
+        Assert.Empty(r.Calls);
+        go.SetActive(true);
+        engine.RunFrame();
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update" }, r.Calls);
+        engine.Destroy(go);
+        Assert.False(go.Destroyed);
+        engine.RunFrame();
+        Assert.True(go.Destroyed);
+        Assert.Equal(new[] { "OnDisable", "OnDestroy" }, r.Calls.Skip(4));
+    }
+
+    [Fact]
+    public void Timed_calls_run_on_the_exact_tick_survive_hiding_and_die_with_the_object()
+    {
+        var (engine, go, r) = Setup();
+        engine.RunFrame();
+        r.Invoke(nameof(Recorder.Ping), 2f);
+        go.SetActive(false);
+        engine.RunFrames(120);
+        Assert.Contains("Ping@121", r.Calls);
+
+        r.Invoke(nameof(Recorder.Ping), 1f);
+        engine.Destroy(go);
+        engine.RunFrames(70);
+        Assert.Single(r.Calls, c => c.StartsWith("Ping"));
+    }
+
+    [Fact]
+    public void Sequences_wait_game_time_and_stop_for_good_when_hidden()
+    {
+        var (engine, go, r) = Setup();
+        engine.RunFrame();
+        r.StartCoroutine(r.Ticker());
+        engine.RunFrames(130);
+        Assert.Equal(new[] { "tick@1", "tick@61", "tick@121" }, r.Calls.Where(c => c.StartsWith("tick")));
+        go.SetActive(false);
+        go.SetActive(true);
+        engine.RunFrames(200);
+        Assert.Equal(3, r.Calls.Count(c => c.StartsWith("tick")));
+    }
+
+    [Fact]
+    public void A_throwing_call_is_logged_with_component_object_and_method_and_the_game_goes_on()
+    {
+        var (engine, _, r) = Setup();
+        r.Invoke(nameof(Recorder.Boom), 0.1f);
+        r.Invoke(nameof(Recorder.Ping), 0.1f);
+        engine.RunFrames(10);
+        Assert.Contains(engine.Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("Recorder on \"thing\" failed in Boom"));
+        Assert.Contains(r.Calls, c => c.StartsWith("Ping"));
+        Assert.Equal(1, engine.FaultCount);
+    }
+
+    [Fact]
+    public void Instantiate_copies_a_tree_and_moves_inner_references_to_the_copy()
+    {
+        var engine = new Engine();
+        var template = new GameObject("panel");
+        var child = new GameObject("child");
+        child.SetParent(template);
+        var holder = template.AddComponent<Holder>();
+        holder.Target = child;
+        holder.Outside = new GameObject("outside");
+        var copy = engine.Instantiate(template);
+        var h = copy.GetComponent<Holder>()!;
+        Assert.Same(copy.GetChild(0), h.Target);
+        Assert.NotSame(child, h.Target);
+        Assert.Same(holder.Outside, h.Outside);
+    }
+
+    private sealed class Holder : Component
+    {
+        public GameObject? Target;
+        public GameObject? Outside;
+    }
+
+    [Fact]
+    public void World_position_round_trips_through_nested_scaled_parents()
+    {
+        var parent = new GameObject("p");
+        parent.Transform.SizeDelta = new Vector2(400, 300);
+        parent.Transform.AnchoredPosition = new Vector2(100, 50);
+        parent.Transform.LocalScale = new Vector3(2, 2, 1);
+        var child = new GameObject("c");
+        child.SetParent(parent);
+        child.Transform.Position = new Vector3(1.5f, -2f, 90f);
+        var p = child.Transform.Position;
+        Assert.Equal(1.5f, p.X, 3);
+        Assert.Equal(-2f, p.Y, 3);
+        Assert.Equal(90f, p.Z, 3);
+    }
+}
