@@ -287,9 +287,11 @@ internal sealed class ScreenBuilder
         {
             string? typeName;
             YamlMappingNode? fields = null;
+            var at = item;
             if (item is YamlMappingNode m && m.Children.Count == 1)
             {
                 var (k, v) = m.Children.First();
+                at = k; // an implicit mapping inside [ ] reports the line of the list, its key the right one
                 typeName = ((YamlScalarNode)k).Value;
                 fields = v as YamlMappingNode;
                 if (fields == null && !_values.IsNull(v)) { _values.Problem(v, "component settings must be a mapping of field: value"); continue; }
@@ -299,11 +301,11 @@ internal sealed class ScreenBuilder
             var type = _types.Find(typeName);
             if (type == null)
             {
-                _values.Problem(item, $"unknown component \"{typeName}\"");
+                _values.Problem(at, $"unknown component \"{typeName}\"");
                 continue;
             }
             var component = go.AddComponent((Component)Activator.CreateInstance(type)!);
-            WireFields(component, fields, _values.File, spec.Vars, item);
+            WireFields(component, fields, _values.File, spec.Vars, at);
         }
     }
 

@@ -1,0 +1,23 @@
+namespace LittleBaker.Platform;
+
+/// <summary>The commands of the play-script language, one a line.</summary>
+public enum ScriptCommandKind
+{
+    Wait,
+    Frames,
+    Click,
+    Press,
+    Release,
+    Drag,
+    KeyBack,
+    ExpectShown,
+    ExpectHidden,
+    ExpectClickable,
+    ExpectScreen,
+    ExpectFill,
+    ExpectAlpha,
+    ExpectFlag,
+    ExpectLog,
+    Screenshot,
+    Dump,
+}
