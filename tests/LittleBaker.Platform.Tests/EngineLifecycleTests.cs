@@ -135,3 +135,27 @@ public class EngineLifecycleTests
         Assert.Equal(90f, p.Z, 3);
     }
 }
+
+public class CloneBindingTests
+{
+    private sealed class Counter : Component
+    {
+        public int Count;
+        public void onbtn() => Count++;
+    }
+
+    [Fact]
+    public void Each_copy_of_a_template_calls_its_own_component_and_the_template_stays_untouched()
+    {
+        var template = new GameObject("screen");
+        var counter = template.AddComponent<Counter>();
+        var button = template.AddComponent<Button>();
+        button.OnClick.Add(new MethodBinding(counter, nameof(Counter.onbtn)));
+        var engine = new Engine();
+        var a = engine.Instantiate(template);
+        var b = engine.Instantiate(template);
+        Assert.Same(counter, button.OnClick[0].Target);
+        Assert.Same(a.GetComponent<Counter>(), a.GetComponent<Button>()!.OnClick[0].Target);
+        Assert.Same(b.GetComponent<Counter>(), b.GetComponent<Button>()!.OnClick[0].Target);
+    }
+}

@@ -1,5 +1,6 @@
 using System.Reflection;
 using LittleBaker.Platform;
+using LittleBaker.Platform.Ads;
 
 namespace LittleBaker.Game;
 
@@ -18,6 +19,7 @@ public static class GameBoot
     public static Engine Start(ContentLibrary content, EngineOptions options)
     {
         var engine = new Engine(options) { Scenes = content };
+        if (options.AdsOff) AdRuntime.For(engine).AllOff = true;
         engine.LoadSceneNow(StartScene);
         return engine;
     }

@@ -28,7 +28,7 @@ public class NavigationManager : Component
     {
         get
         {
-            if (_instance == null || _instance.GameObject.Engine != Platform.Engine.Current)
+            if (!Singleton.IsLive(_instance))
             {
                 _instance = Platform.Engine.Current?.FindObjectOfType<NavigationManager>();
                 if (_instance != null) _instance.Engine.DontDestroyOnLoad(_instance.GameObject);
@@ -43,7 +43,7 @@ public class NavigationManager : Component
     public override void Awake()
     {
         Engine.Log.Info("Awake Called");
-        if (_instance == null || _instance.GameObject.Destroyed || _instance.GameObject.Engine != Engine)
+        if (!Singleton.IsLive(_instance))
         {
             _instance = this;
             Engine.DontDestroyOnLoad(GameObject);

@@ -18,7 +18,7 @@ public class StorePages : Component
     {
         get
         {
-            if (_instance == null || _instance.GameObject.Destroyed || _instance.GameObject.Engine != Platform.Engine.Current)
+            if (!Singleton.IsLive(_instance))
                 _instance = Platform.Engine.Current?.FindObjectOfType<StorePages>();
             return _instance;
         }

@@ -174,6 +174,9 @@ public sealed class Engine
         return null;
     }
 
+    /// <summary>The topmost touch target under a screen point (pixels, y up), as a press would find it.</summary>
+    public GameObject? HitTest(System.Numerics.Vector2 screen) => Pointer.HitTest(screen, OverlayBlocking);
+
     /// <summary>Finds a running object by name or by a path of names ("panel/next"); shown objects first.</summary>
     public GameObject? Find(string nameOrPath) => ObjectLookup.Find(this, nameOrPath);
 

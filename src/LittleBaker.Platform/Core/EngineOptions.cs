@@ -8,4 +8,7 @@ public sealed class EngineOptions
     public int RandomSeed { get; init; } = 12345;
     /// <summary>Echo log lines to the console when no logger is given.</summary>
     public bool EchoLog { get; init; }
+
+    /// <summary>Switches every ad network off (the --no-ads option, and tests that play timelines).</summary>
+    public bool AdsOff { get; init; }
 }

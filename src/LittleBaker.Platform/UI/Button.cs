@@ -18,8 +18,6 @@ public sealed class Button : Component, IRemappable
         Clicked?.Invoke(this);
     }
 
-    public void Remap(CloneMap map)
-    {
-        for (int i = 0; i < OnClick.Count; i++) OnClick[i] = OnClick[i].Remapped(map);
-    }
+    // A copy shares the template's list until here: give it its own, never touch the template's.
+    public void Remap(CloneMap map) => OnClick = OnClick.ConvertAll(b => b.Remapped(map));
 }

@@ -9,9 +9,10 @@ public sealed class PointerTrigger : Component, IRemappable
     internal void Press() { for (int i = 0; i < OnPress.Count; i++) OnPress[i].Invoke(); }
     internal void Release() { for (int i = 0; i < OnRelease.Count; i++) OnRelease[i].Invoke(); }
 
+    // A copy shares the template's lists until here: give it its own, never touch the template's.
     public void Remap(CloneMap map)
     {
-        for (int i = 0; i < OnPress.Count; i++) OnPress[i] = OnPress[i].Remapped(map);
-        for (int i = 0; i < OnRelease.Count; i++) OnRelease[i] = OnRelease[i].Remapped(map);
+        OnPress = OnPress.ConvertAll(b => b.Remapped(map));
+        OnRelease = OnRelease.ConvertAll(b => b.Remapped(map));
     }
 }

@@ -1,0 +1,62 @@
+using BenchmarkDotNet.Attributes;
+using LittleBaker.Game;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Bench;
+
+/// <summary>Making one screen instance from its (already built) template, as the navigator does.</summary>
+[MemoryDiagnoser]
+public class ScreenInstanceBenchmarks
+{
+    private Engine _engine = null!;
+    private GameObject _template = null!;
+    private GameObject? _last;
+
+    [ParamsSource(nameof(Screens))]
+    public string Screen { get; set; } = "";
+
+    public static IEnumerable<string> Screens() => GameBoot.LoadContent(ContentRoot.Find(), new Logger()).TemplateNames.Order(StringComparer.Ordinal);
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        _template = content.Template(Screen)!.Template!;
+    }
+
+    [Benchmark]
+    public GameObject MakeInstance()
+    {
+        if (_last != null) { _engine.Destroy(_last); _engine.EndFrame(); }
+        _last = NavigationManager.instance.GetGameSceneInstance(_template);
+        _last.SetActive(true);
+        return _last;
+    }
+}
+
+/// <summary>One frame of the busiest screen: a step picker polling its flags and pulsing its marker.</summary>
+[MemoryDiagnoser]
+public class FrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("SP_SCK0", "MAINMENU", "SELECTION")]
+    public string Screen { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, Screen);
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}

@@ -1,0 +1,92 @@
+using LittleBaker.Game;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Game.Tests;
+
+public class NavigationTests
+{
+    [Fact]
+    public void Start_up_logs_asks_for_the_display_and_shows_the_launch_screen()
+    {
+        var g = new GameFixture();
+        Assert.True(g.Engine.Log.Contains("Awake Called"));
+        Assert.Equal((1024, 768, true), g.Host.Resolution);
+        Assert.True(g.Host.SleepNever);
+        g.Play.ExpectScreen("MAINMENU").ExpectShown("mainMenu/mainscene/play");
+        Assert.Equal("mainMenu", g.Navigator.runningScene!.Name);
+    }
+
+    [Theory]
+    [InlineData(GameScene.SELECTION, GameScene.MAINMENU)]
+    [InlineData(GameScene.SP_CK0, GameScene.SELECTION)]
+    [InlineData(GameScene.SP_CC0, GameScene.SELECTION)]
+    [InlineData(GameScene.SP_SCK0, GameScene.SELECTION)]
+    [InlineData(GameScene.SP_CK4, GameScene.SP_CK0)]
+    [InlineData(GameScene.SP_CC3, GameScene.SP_CC0)]
+    [InlineData(GameScene.SP_SCK1, GameScene.SP_SCK0)]
+    [InlineData(GameScene.SP_SCK6, GameScene.SP_SCK0)]
+    public void The_back_key_opens_the_fixed_parent_and_pushes_it(GameScene from, GameScene parent)
+    {
+        var g = new GameFixture().Open(from);
+        int depth = g.Navigator.navigationStack.Count;
+        g.Play.Back().Frames(1);
+        g.Play.ExpectScreen(parent.ToString());
+        Assert.Equal(depth + 1, g.Navigator.navigationStack.Count);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_main_menu_changes_no_screen_but_shows_the_exit_question()
+    {
+        var g = new GameFixture();
+        var menu = g.Navigator.runningScene;
+        g.Play.ExpectHidden("popup").Back().Frames(1).ExpectShown("popup").ExpectScreen("MAINMENU");
+        Assert.Same(menu, g.Navigator.runningScene);
+        g.Play.Back().Frames(1).ExpectShown("popup").Click("no").ExpectHidden("popup");
+        Assert.False(g.Host.QuitRequested);
+        g.Play.Back().Frames(1).Click("yes");
+        Assert.True(g.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void Requesting_the_running_screen_makes_a_fresh_instance_and_the_old_one_dies_at_the_end_of_the_frame()
+    {
+        var g = new GameFixture().Open(GameScene.SP_CK1);
+        var first = g.Navigator.runningScene!;
+        g.Navigator.ReplaceScene(GameScene.SP_CK1);
+        var second = g.Navigator.runningScene!;
+        Assert.NotSame(first, second);
+        Assert.False(first.Destroyed);
+        g.Engine.EndFrame();
+        Assert.True(first.Destroyed);
+        Assert.True(second.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_value_without_a_template_shows_nothing_and_the_back_key_then_does_nothing()
+    {
+        var g = new GameFixture().Open(GameScene.SELECTION);
+        g.Navigator.SetGameScene((GameScene)15);
+        g.Engine.RunFrame();
+        Assert.Null(g.Navigator.runningScene);
+        Assert.Equal(15, (int)g.Navigator.navigationStack.Peek());
+        g.Play.Back().Frames(1);
+        Assert.Null(g.Navigator.runningScene);
+        g.Navigator.SetGameScene(GameScene.SELECTION);
+        Assert.Equal(new[] { 1, 15, 1, 0 }, g.Navigator.navigationStack.Take(4).Select(s => (int)s));
+    }
+
+    [Fact]
+    public void A_second_navigator_removes_its_own_object_and_requests_nothing()
+    {
+        var g = new GameFixture().Open(GameScene.SELECTION);
+        var first = g.Navigator;
+        var second = new GameObject("NavigationManager (2)");
+        var copy = second.AddComponent<NavigationManager>();
+        copy.launchScene = GameScene.SP_CK1;
+        g.Engine.AddRoot(second);
+        g.Engine.RunFrames(2);
+        Assert.True(second.Destroyed);
+        Assert.Same(first, NavigationManager.instance);
+        g.Play.ExpectScreen("SELECTION");
+    }
+}
