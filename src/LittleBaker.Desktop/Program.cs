@@ -1,6 +1,21 @@
+using LittleBaker.Desktop.Cli;
+
 namespace LittleBaker.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var (options, code) = CommandLineParser.Parse(args, Console.Error);
+        if (options == null) return code;
+        try
+        {
+            return Launcher.Run(options, Console.Out, Console.Error);
+        }
+        catch (FileNotFoundException e) when (e.Message.Contains("font"))
+        {
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
+    }
 }

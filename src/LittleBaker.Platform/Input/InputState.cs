@@ -21,6 +21,10 @@ public sealed class InputState
 
     internal IReadOnlyList<PointerEvent> FrameEvents => _frame;
 
+    /// <summary>Events queued for the next frame (what the recorder sees before the engine does).</summary>
+    public IReadOnlyList<PointerEvent> PendingEvents => _queued;
+    public bool BackKeyPending => _backQueued;
+
     public void QueuePointer(PointerEventKind kind, Vector2 screenPosition) => _queued.Add(new PointerEvent(kind, screenPosition));
     public void QueueBackKey() => _backQueued = true;
 

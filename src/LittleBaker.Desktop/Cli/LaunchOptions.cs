@@ -1,0 +1,17 @@
+namespace LittleBaker.Desktop.Cli;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public bool Windowed { get; init; }
+    public bool Headless { get; init; }
+    public string? Script { get; init; }
+    public string? Screen { get; init; }
+    public string? SaveDir { get; init; }
+    public string? Record { get; init; }
+    public bool NoAds { get; init; }
+    public bool CheckContent { get; init; }
+    public int? ExitAfterFrames { get; init; }
+    public bool Blank { get; init; }
+    public string? ContentDir { get; init; }
+}

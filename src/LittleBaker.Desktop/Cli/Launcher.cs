@@ -1,0 +1,89 @@
+using LittleBaker.Desktop.Hosting;
+using LittleBaker.Game;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Desktop.Cli;
+
+/// <summary>Runs what the command line asked for: the game, a content check, or a script.</summary>
+public static class Launcher
+{
+    public const string LogFileName = "littlebaker.log";
+
+    public static int Run(LaunchOptions o, TextWriter output, TextWriter error)
+    {
+        var contentDir = ContentFolder.Find(o.ContentDir);
+        if (contentDir == null)
+        {
+            error.WriteLine(o.ContentDir != null
+                ? $"the content folder {o.ContentDir} does not exist"
+                : "no content folder was found beside the program or above it; give one with --content DIR");
+            return 2;
+        }
+        using var log = new Logger(error);
+        var content = GameBoot.LoadContent(contentDir, log);
+        if (o.CheckContent) return CheckContent(content, output, error);
+
+        if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
+        {
+            error.WriteLine($"there is no screen \"{o.Screen}\"; the screens are: {string.Join(", ", GameBoot.ScreenNames)}");
+            return 2;
+        }
+        var saveDir = o.SaveDir ?? PersistentStore.DefaultDirectory();
+        log.WriteTo(Path.Combine(saveDir, LogFileName));
+
+        Engine CreateEngine(IHost host)
+        {
+            var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
+            engine.RunFrame();
+            if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
+            return engine;
+        }
+
+        if (o.Headless) return RunHeadlessScript(o.Script!, CreateEngine(new HeadlessHost()), output, error);
+
+        WindowScriptTarget? scripted = o.Script == null ? null
+            : new WindowScriptTarget(t => new ScriptRunner(t).RunFile(o.Script), () => GameBoot.CurrentScreen, GameBoot.ScreenNames);
+        var recorder = o.Record == null ? null : new ScriptRecorder();
+        using var host = new DesktopHost(new DesktopHostOptions
+        {
+            Windowed = o.Windowed,
+            ContentRoot = contentDir,
+            ExitAfterFrames = o.ExitAfterFrames,
+            Blank = o.Blank,
+            CreateEngine = CreateEngine,
+            AfterFrame = scripted == null ? null : scripted.OnFrameDrawn,
+            BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
+        });
+        host.Run();
+        if (recorder != null)
+        {
+            recorder.Save(o.Record!);
+            output.WriteLine($"recorded to {o.Record}");
+        }
+        if (scripted == null) return 0;
+        var result = scripted.Result ?? new ScriptResult(ScriptResult.BadScript, "the window closed before the script ended");
+        (result.Succeeded ? output : error).WriteLine(result.Message);
+        return result.ExitCode;
+    }
+
+    private static int CheckContent(ContentLibrary content, TextWriter output, TextWriter error)
+    {
+        var problems = content.CheckAll();
+        foreach (var p in problems) error.WriteLine(p);
+        if (problems.Count > 0)
+        {
+            error.WriteLine($"{problems.Count} problem(s) in {content.Root}");
+            return 1;
+        }
+        output.WriteLine($"content is clean: {content.TemplateNames.Count()} screens, {content.SceneNames.Count()} scenes in {content.Root}");
+        return 0;
+    }
+
+    private static int RunHeadlessScript(string script, Engine engine, TextWriter output, TextWriter error)
+    {
+        var runner = new ScriptRunner(new HeadlessScriptTarget(engine, () => GameBoot.CurrentScreen, GameBoot.ScreenNames));
+        var result = runner.RunFile(script);
+        (result.Succeeded ? output : error).WriteLine(result.Message);
+        return result.ExitCode;
+    }
+}

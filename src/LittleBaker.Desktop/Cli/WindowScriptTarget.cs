@@ -1,0 +1,80 @@
+using LittleBaker.Desktop.Hosting;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Desktop.Cli;
+
+/// <summary>
+/// Plays a script in the real window. The script runs on its own thread but never alongside the game:
+/// each frame it asks for is stepped and drawn by the game loop while the script waits, and the game
+/// loop waits while the script looks at the result. Screenshots are taken on the game loop, where the
+/// drawn picture is.
+/// </summary>
+public sealed class WindowScriptTarget : IScriptTarget
+{
+    private readonly SemaphoreSlim _scriptTurn = new(0);
+    private readonly SemaphoreSlim _gameTurn = new(0);
+    private readonly Func<string?> _currentScreen;
+    private readonly IEnumerable<string> _knownScreens;
+    private readonly Func<IScriptTarget, ScriptResult> _run;
+    private DesktopHost? _host;
+    private Thread? _thread;
+    private string? _pendingShot;
+    private Exception? _shotError;
+    private volatile bool _finished;
+
+    public WindowScriptTarget(Func<IScriptTarget, ScriptResult> run, Func<string?> currentScreen, IEnumerable<string> knownScreens)
+    {
+        _run = run;
+        _currentScreen = currentScreen;
+        _knownScreens = knownScreens;
+    }
+
+    public ScriptResult? Result { get; private set; }
+
+    public Engine Engine => _host!.Engine;
+    public string? CurrentScreen => _currentScreen();
+    public IEnumerable<string>? KnownScreens => _knownScreens;
+
+    /// <summary>Called by the host after each drawn frame, on the game loop.</summary>
+    public void OnFrameDrawn(DesktopHost host)
+    {
+        if (_finished) return;
+        if (_thread == null)
+        {
+            _host = host;
+            _thread = new Thread(() =>
+            {
+                try { Result = _run(this); }
+                catch (Exception e) { Result = new ScriptResult(ScriptResult.BadScript, "the script stopped: " + e.Message); }
+                _finished = true;
+                _gameTurn.Release();
+            }) { IsBackground = true, Name = "script" };
+            _thread.Start();
+        }
+        else _scriptTurn.Release();
+        while (true)
+        {
+            _gameTurn.Wait();
+            if (_finished) { host.Quit(); return; }
+            if (_pendingShot == null) return;
+            try { host.SaveScreenshot(_pendingShot); _shotError = null; }
+            catch (Exception e) { _shotError = e; }
+            _pendingShot = null;
+            _scriptTurn.Release();
+        }
+    }
+
+    public void Frame()
+    {
+        _gameTurn.Release();
+        _scriptTurn.Wait();
+    }
+
+    public void Screenshot(string path)
+    {
+        _pendingShot = path;
+        _gameTurn.Release();
+        _scriptTurn.Wait();
+        if (_shotError != null) throw new IOException($"the screenshot {path} could not be saved: {_shotError.Message}");
+    }
+}

@@ -1,0 +1,33 @@
+using LittleBaker.Platform;
+
+namespace LittleBaker.Desktop.Hosting;
+
+public sealed class DesktopHostOptions
+{
+    /// <summary>A 1024 × 768 resizable window whatever the game asks for.</summary>
+    public bool Windowed { get; init; }
+
+    /// <summary>The content folder (it holds pictures/).</summary>
+    public string ContentRoot { get; init; } = "content";
+
+    /// <summary>Quit after this many drawn frames.</summary>
+    public int? ExitAfterFrames { get; init; }
+
+    /// <summary>Builds the engine once the host exists (the engine needs the host as its <see cref="IHost"/>).</summary>
+    public required Func<IHost, Engine> CreateEngine { get; init; }
+
+    /// <summary>Runs after every drawn frame, before it is shown: scripts inject input and take screenshots here.</summary>
+    public Action<DesktopHost>? AfterFrame { get; init; }
+
+    /// <summary>Runs before each engine step, once the frame's input is queued (the play recorder listens here).</summary>
+    public Action<DesktopHost>? BeforeStep { get; init; }
+
+    /// <summary>Draws nothing but a cleared screen (for start-up timing).</summary>
+    public bool Blank { get; init; }
+
+    /// <summary>A font file to use instead of searching the system.</summary>
+    public string? FontFile { get; init; }
+
+    /// <summary>Budget for rasterised pictures kept on the GPU.</summary>
+    public long PictureBudgetBytes { get; init; } = 96L * 1024 * 1024;
+}
