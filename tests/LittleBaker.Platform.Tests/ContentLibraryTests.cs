@@ -13,6 +13,13 @@ public sealed class PanelScript : Component
     public void onbtnnext() => pressed++;
 }
 
+public sealed class ChimeService : Component
+{
+    public static ChimeService? instance { get; set; }
+    public int Rung;
+    public void Ring() => Rung++;
+}
+
 public sealed class ContentLibraryTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "lb-content-" + Guid.NewGuid().ToString("N"));
@@ -151,5 +158,26 @@ public sealed class ContentLibraryTests : IDisposable
         var lib = Load();
         Assert.Empty(lib.CheckAll());
         Assert.Equal("twice/b/next", lib.Template("twice")!.Template!.GetComponent<PanelScript>()!.next!.Path);
+    }
+
+    [Fact]
+    public void A_button_may_call_a_service_that_lives_outside_the_screen_found_when_clicked()
+    {
+        Write("screens/bell.yaml", "name: bell\nchildren:\n  - name: ring\n    size: [100, 100]\n    button: ChimeService.Ring\n");
+        var lib = Load();
+        Assert.Empty(lib.CheckAll());
+        var engine = new Engine();
+        var screen = engine.Instantiate(lib.Template("bell")!.Template!);
+        screen.SetActive(true);
+        var service = new GameObject("chime");
+        ChimeService.instance = service.AddComponent<ChimeService>();
+        engine.AddRoot(service);
+        var centre = Camera.CanvasToScreen(System.Numerics.Vector2.Zero);
+        engine.Input.QueuePointer(PointerEventKind.Down, centre);
+        engine.RunFrame();
+        engine.Input.QueuePointer(PointerEventKind.Up, centre);
+        engine.RunFrame();
+        Assert.Equal(1, ChimeService.instance.Rung);
+        ChimeService.instance = null;
     }
 }

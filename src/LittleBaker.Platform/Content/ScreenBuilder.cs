@@ -449,9 +449,18 @@ internal sealed class ScreenBuilder
         _wiring.Add(() =>
         {
             var target = FindComponentFor(go, type);
-            if (target == null) { _problems.Add(new ContentProblem(file, line, $"no {typeName} on \"{go.Path}\" or above it, nor one alone in the screen")); return; }
-            add(new MethodBinding(target, method));
+            if (target != null) { add(new MethodBinding(target, method)); return; }
+            if (ServiceAccessor(type) is { } service) { add(new MethodBinding(type, service, method)); return; }
+            _problems.Add(new ContentProblem(file, line, $"no {typeName} on \"{go.Path}\" or above it, nor one alone in the screen"));
         });
+    }
+
+    /// <summary>A service class (class-wide <c>instance</c>) is reached from any screen through that accessor.</summary>
+    private static Func<Component?>? ServiceAccessor(Type type)
+    {
+        var p = type.GetProperty("instance", BindingFlags.Public | BindingFlags.Static);
+        if (p == null || !typeof(Component).IsAssignableFrom(p.PropertyType)) return null;
+        return () => (Component?)p.GetValue(null);
     }
 
     private static Component? FindComponentFor(GameObject from, Type type)

@@ -4,34 +4,54 @@ namespace LittleBaker.Platform;
 public sealed class MethodBinding
 {
     private Action<Component>? _call;
+    private readonly Component? _target;
+    private readonly Func<Component?>? _service;
+    private readonly Type _type;
 
     public MethodBinding(Component target, string method)
     {
-        Target = target;
+        _target = target;
+        _type = target.GetType();
         Method = method;
     }
 
-    public Component Target { get; private set; }
+    /// <summary>A call of a long-lived service (the sound service), found when the control is used.</summary>
+    public MethodBinding(Type serviceType, Func<Component?> service, string method)
+    {
+        _type = serviceType;
+        _service = service;
+        Method = method;
+    }
+
+    /// <summary>The component called; for a service binding, the service running now (or null).</summary>
+    public Component? Target => _target ?? _service?.Invoke();
     public string Method { get; }
 
     public void Invoke()
     {
-        var engine = Target.GameObject.Engine;
-        _call ??= MethodCache.Find(Target.GetType(), Method);
-        if (_call == null)
+        var target = Target;
+        if (target == null)
         {
-            engine?.Log.Error($"{Target}: no method \"{Method}\"");
+            Engine.Current?.Log.Warning($"no {_type.Name} is running; {this} does nothing");
             return;
         }
-        try { _call(Target); }
+        var engine = target.GameObject.Engine;
+        _call ??= MethodCache.Find(_type, Method);
+        if (_call == null)
+        {
+            engine?.Log.Error($"{target}: no method \"{Method}\"");
+            return;
+        }
+        try { _call(target); }
         catch (Exception e)
         {
             if (engine == null) throw;
-            engine.ReportFault(Target, Method, e);
+            engine.ReportFault(target, Method, e);
         }
     }
 
-    internal MethodBinding Remapped(CloneMap map) => new(map.Map(Target)!, Method) { _call = _call };
+    internal MethodBinding Remapped(CloneMap map) =>
+        _target == null ? this : new MethodBinding(map.Map(_target)!, Method) { _call = _call };
 
-    public override string ToString() => $"{Target.GetType().Name}.{Method}";
+    public override string ToString() => $"{_type.Name}.{Method}";
 }
