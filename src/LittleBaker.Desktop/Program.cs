@@ -6,6 +6,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
         var (options, code) = CommandLineParser.Parse(args, Console.Error);
         if (options == null) return code;
         try

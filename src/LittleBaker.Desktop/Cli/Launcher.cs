@@ -20,7 +20,9 @@ public static class Launcher
             return 2;
         }
         using var log = new Logger(error);
+        StartupTrace.Mark("content folder found");
         var content = GameBoot.LoadContent(contentDir, log);
+        StartupTrace.Mark("content parsed");
         if (o.CheckContent) return CheckContent(content, output, error);
 
         if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
@@ -36,6 +38,7 @@ public static class Launcher
             var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
             engine.RunFrame();
             if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
+            StartupTrace.Mark("engine started");
             return engine;
         }
 
@@ -51,7 +54,7 @@ public static class Launcher
             ExitAfterFrames = o.ExitAfterFrames,
             Blank = o.Blank,
             CreateEngine = CreateEngine,
-            AfterFrame = scripted == null ? null : scripted.OnFrameDrawn,
+            AfterFrame = scripted == null ? StartupTrace.OnFrame : scripted.OnFrameDrawn,
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });
         host.Run();

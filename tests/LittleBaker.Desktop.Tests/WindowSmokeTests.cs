@@ -1,0 +1,42 @@
+using LittleBaker.Desktop.Cli;
+
+namespace LittleBaker.Desktop.Tests;
+
+/// <summary>The real program in a real window (under Xvfb in CI): it starts, draws the main menu and exits cleanly.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "lb-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+    }
+
+    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") != null;
+
+    [Fact]
+    public void The_game_opens_draws_the_main_menu_and_plays_a_script_in_the_window()
+    {
+        if (!HasDisplay) return; // the README's test command provides a virtual display
+        Directory.CreateDirectory(_dir);
+        var shot = Path.Combine(_dir, "menu.png");
+        var script = Path.Combine(_dir, "menu.txt");
+        File.WriteAllText(script, $"""
+            frames 5
+            expect screen MAINMENU
+            screenshot "{shot}"
+            click play
+            expect shown storypenal
+            click skip
+            frames 1
+            expect screen SELECTION
+            """);
+        var output = new StringWriter();
+        var error = new StringWriter();
+        int code = Launcher.Run(new LaunchOptions { Windowed = true, NoAds = true, SaveDir = _dir, Script = script }, output, error);
+        Assert.True(code == 0, output + "\n" + error);
+        var png = File.ReadAllBytes(shot);
+        Assert.True(png.Length > 20_000, "a drawn menu is a rich picture, not an empty one");
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, png[..4]);
+    }
+}
