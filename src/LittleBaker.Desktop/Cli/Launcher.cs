@@ -1,4 +1,5 @@
 using LittleBaker.Desktop.Hosting;
+using LittleBaker.Desktop.Rendering;
 using LittleBaker.Game;
 using LittleBaker.Platform;
 
@@ -44,6 +45,11 @@ public static class Launcher
 
         if (o.Headless) return RunHeadlessScript(o.Script!, CreateEngine(new HeadlessHost()), output, error);
 
+        // The game and its first screen start, and their pictures and font are looked up, while the window opens.
+        var deferred = new DeferredHost();
+        var started = CreateEngine(deferred);
+        var pictures = SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), SpritesShown(started));
+        var font = Task.Run(FontLocator.Locate);
         WindowScriptTarget? scripted = o.Script == null ? null
             : new WindowScriptTarget(t => new ScriptRunner(t).RunFile(o.Script), () => GameBoot.CurrentScreen, GameBoot.ScreenNames);
         var recorder = o.Record == null ? null : new ScriptRecorder();
@@ -53,7 +59,8 @@ public static class Launcher
             ContentRoot = contentDir,
             ExitAfterFrames = o.ExitAfterFrames,
             Blank = o.Blank,
-            CreateEngine = CreateEngine,
+            CreateEngine = host => { deferred.Attach(host); return started; },
+            LocateFont = () => font.GetAwaiter().GetResult(),
             AfterFrame = scripted == null ? StartupTrace.OnFrame : scripted.OnFrameDrawn,
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });
@@ -68,6 +75,10 @@ public static class Launcher
         (result.Succeeded ? output : error).WriteLine(result.Message);
         return result.ExitCode;
     }
+
+    private static IEnumerable<string> SpritesShown(Engine engine) =>
+        engine.Roots.SelectMany(r => r.SelfAndDescendants())
+            .Select(o => o.GetComponent<Image>()?.Sprite).OfType<string>().Distinct().ToList();
 
     private static int CheckContent(ContentLibrary content, TextWriter output, TextWriter error)
     {

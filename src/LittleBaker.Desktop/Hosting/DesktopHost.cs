@@ -77,7 +77,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     protected override void LoadContent()
     {
         if (_options.Blank) return;
-        string font = _options.FontFile ?? FontLocator.Locate();
+        string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
         string pictures = Path.Combine(_options.ContentRoot, "pictures");
         _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes);
     }

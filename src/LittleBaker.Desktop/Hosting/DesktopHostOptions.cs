@@ -28,6 +28,9 @@ public sealed class DesktopHostOptions
     /// <summary>A font file to use instead of searching the system.</summary>
     public string? FontFile { get; init; }
 
+    /// <summary>Finds the font when no file is given (the default searches the system).</summary>
+    public Func<string>? LocateFont { get; init; }
+
     /// <summary>Budget for rasterised pictures kept on the GPU.</summary>
     public long PictureBudgetBytes { get; init; } = 96L * 1024 * 1024;
 }

@@ -84,6 +84,7 @@ public sealed class CanvasRenderer : IDisposable
             {
                 case Image { Enabled: true } image: DrawImage(image, rect, local); break;
                 case Text { Enabled: true } text: _text.Draw(text, rect, local); break;
+                case ParticleEmitter { Enabled: true, LiveCount: > 0 } emitter: DrawParticles(emitter, canvasToWindow); break;
             }
         }
 
@@ -131,6 +132,26 @@ public sealed class CanvasRenderer : IDisposable
             default:
                 Quad(texture, rect, rect, local, tint);
                 break;
+        }
+    }
+
+    /// <summary>Particles are in canvas space; each picture is rasterised once at the emitter's largest size and scaled.</summary>
+    private void DrawParticles(ParticleEmitter emitter, Matrix3x2 canvasToWindow)
+    {
+        var texture = _white;
+        if (emitter.picture != null)
+        {
+            float scale = new NVector2(canvasToWindow.M11, canvasToWindow.M12).Length();
+            float largest = MathF.Max(emitter.startSize, emitter.endSize) * scale;
+            var picture = _pictures.Get(emitter.picture, largest, largest);
+            if (picture == null) return;
+            texture = picture;
+        }
+        foreach (ref readonly var p in emitter.Particles)
+        {
+            if (p.Color.A == 0 || p.Size <= 0) continue;
+            var rect = new LayoutRect(p.Position.X - p.Size / 2, p.Position.Y - p.Size / 2, p.Size, p.Size);
+            Quad(texture, rect, rect, canvasToWindow, TextDrawer.Premultiply(p.Color));
         }
     }
 

@@ -65,21 +65,8 @@ internal sealed class PictureCache : IDisposable
     {
         if (_documents.TryGetValue(name, out var doc)) return doc;
         string path = Path.Combine(_folder, name + ".svg");
-        doc = null;
-        if (!File.Exists(path)) Log.Error($"picture \"{name}\" is missing: {path}");
-        else
-        {
-            try
-            {
-                doc = SKSvg.CreateFromFile(path);
-                if (doc.Picture == null) { Log.Error($"picture \"{name}\" could not be read: {path}"); doc = null; }
-            }
-            catch (Exception e)
-            {
-                Log.Error($"picture \"{name}\" could not be read: {path}: {e.Message}");
-                doc = null;
-            }
-        }
+        (doc, var error) = SvgDocuments.Get(path);
+        if (error != null) Log.Error($"picture \"{name}\" {error}: {path}");
         _documents[name] = doc;
         return doc;
     }

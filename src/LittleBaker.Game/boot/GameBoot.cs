@@ -19,6 +19,7 @@ public static class GameBoot
     public static Engine Start(ContentLibrary content, EngineOptions options)
     {
         var engine = new Engine(options) { Scenes = content };
+        engine.Animations.Clips = content.Clips;
         if (options.AdsOff) AdRuntime.For(engine).AllOff = true;
         engine.LoadSceneNow(StartScene);
         return engine;

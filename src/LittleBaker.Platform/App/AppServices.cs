@@ -10,7 +10,11 @@ public sealed class AppServices
     {
         _engine = engine;
         _random = new Random(seed);
+        Seed = seed;
     }
+
+    /// <summary>The seed the game's numbers (and the particles' own stream) were last drawn from.</summary>
+    public int Seed { get; private set; }
 
     public void SetResolution(int width, int height, bool fullScreen) => _engine.Host.SetResolution(width, height, fullScreen);
     public void SetSleepTimeoutNever() => _engine.Host.SetSleepTimeoutNever();
@@ -39,5 +43,10 @@ public sealed class AppServices
     /// <summary>A whole number in [min, max).</summary>
     public int Range(int min, int max) => _random.Next(min, max);
 
-    public void Reseed(int seed) => _random = new Random(seed);
+    public void Reseed(int seed)
+    {
+        _random = new Random(seed);
+        Seed = seed;
+        _engine.Particles.Reseed(seed);
+    }
 }

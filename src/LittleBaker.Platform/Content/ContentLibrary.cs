@@ -32,6 +32,10 @@ public sealed class ContentLibrary : ISceneSource
     public string PicturesFolder => Path.Combine(Root, "pictures");
     public IEnumerable<string> TemplateNames => _screens.Keys;
     public IEnumerable<string> SceneNames => _scenes.Keys;
+    public string AnimationsFolder => Path.Combine(Root, "animations");
+
+    /// <summary>The clips under animations/, read at load; boot hands them to the engine's animation system.</summary>
+    public ClipLibrary Clips { get; private set; } = ClipLibrary.Empty;
 
     public static ContentLibrary Load(string root, Logger log, IEnumerable<Assembly> componentAssemblies)
     {
@@ -50,6 +54,7 @@ public sealed class ContentLibrary : ISceneSource
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
         foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
+        lib.Clips = ClipLibrary.Load(lib.AnimationsFolder, log, lib.HasPicture);
         return lib;
     }
 
@@ -169,7 +174,11 @@ public sealed class ContentLibrary : ISceneSource
     public IReadOnlyList<ContentProblem> CheckAll()
     {
         var problems = new List<ContentProblem>(_fileProblems);
-        foreach (var name in _screens.Keys) BuildScreen(name, problems);
+        // Clip files, and each screen's Animators against them.
+        var clips = ClipLibrary.Read(AnimationsFolder, HasPicture);
+        problems.AddRange(clips.Problems);
+        foreach (var name in _screens.Keys)
+            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, _screens[name].File, problems);
         foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
         return problems;
     }

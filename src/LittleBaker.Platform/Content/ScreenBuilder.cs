@@ -320,6 +320,14 @@ internal sealed class ScreenBuilder
         var all = type.GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(f => f.Name, StringComparer.Ordinal);
         foreach (var (name, node) in given)
         {
+            if (name == "enabled" && !all.ContainsKey(name))
+            {
+                // A component authored switched off starts when code enables it.
+                _values.File = file;
+                _values.Vars = vars;
+                component.Enabled = _values.Bool(node) ?? true;
+                continue;
+            }
             if (!all.TryGetValue(name, out var f))
             {
                 _problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), $"{type.Name} has no field \"{name}\""));

@@ -1,0 +1,112 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace LittleBaker.Platform;
+
+/// <summary>
+/// The authored clips, one per file under content/animations/ (NAME.yaml), read once at start-up.
+/// A broken file is reported with file and line and left out; every other clip still plays.
+/// </summary>
+public sealed class ClipLibrary
+{
+    private readonly Dictionary<string, AnimationClip> _clips = new(StringComparer.Ordinal);
+    private readonly List<ContentProblem> _problems = new();
+
+    private ClipLibrary() { }
+
+    public static ClipLibrary Empty { get; } = new();
+
+    public IEnumerable<string> Names => _clips.Keys;
+    public IReadOnlyList<ContentProblem> Problems => _problems;
+
+    /// <summary>The clip read from NAME.yaml, or null.</summary>
+    public AnimationClip? Find(string name) => _clips.GetValueOrDefault(name);
+
+    /// <summary>Reads every clip in a folder (a missing folder is simply no clips) and logs each problem as an error.</summary>
+    public static ClipLibrary Load(string folder, Logger log, Func<string, bool>? hasPicture = null)
+    {
+        var lib = Read(folder, hasPicture);
+        foreach (var p in lib._problems) log.Error(p.ToString());
+        return lib;
+    }
+
+    /// <summary>Reads the folder afresh and returns its problems, for the content check.</summary>
+    public static IReadOnlyList<ContentProblem> Check(string folder, Func<string, bool>? hasPicture = null) => Read(folder, hasPicture)._problems;
+
+    /// <summary>Reads every clip in a folder without logging; the problems are in <see cref="Problems"/>.</summary>
+    public static ClipLibrary Read(string folder, Func<string, bool>? hasPicture = null)
+    {
+        var lib = new ClipLibrary();
+        if (!Directory.Exists(folder)) return lib;
+        var shown = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
+        foreach (var path in Directory.EnumerateFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
+        {
+            var file = $"{shown}/{Path.GetFileName(path)}";
+            try
+            {
+                using var reader = new StreamReader(path);
+                lib.ReadOne(Path.GetFileNameWithoutExtension(path), file, reader, hasPicture);
+            }
+            catch (IOException e)
+            {
+                lib._problems.Add(new ContentProblem(file, 0, $"could not be read: {e.Message}"));
+            }
+        }
+        return lib;
+    }
+
+    /// <summary>Clips from text, keyed by clip name (for tests and tools).</summary>
+    public static ClipLibrary FromText(IEnumerable<(string Name, string Yaml)> files, Func<string, bool>? hasPicture = null)
+    {
+        var lib = new ClipLibrary();
+        foreach (var (name, yaml) in files) lib.ReadOne(name, $"animations/{name}.yaml", new StringReader(yaml), hasPicture);
+        return lib;
+    }
+
+    private void ReadOne(string name, string file, TextReader text, Func<string, bool>? hasPicture)
+    {
+        var stream = new YamlStream();
+        try { stream.Load(text); }
+        catch (YamlException e)
+        {
+            _problems.Add(new ContentProblem(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
+            return;
+        }
+        if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
+        {
+            _problems.Add(new ContentProblem(file, 1, "a clip file must hold one mapping"));
+            return;
+        }
+        var clip = new ClipReader(file, hasPicture, _problems).Read(name, map);
+        if (clip != null) _clips[name] = clip;
+    }
+
+    /// <summary>Checks the Animators in a built tree: every listed clip exists, states are unique, the default is one of them.</summary>
+    public void CheckAnimators(GameObject root, string file, List<ContentProblem> problems)
+    {
+        foreach (var go in root.SelfAndDescendants())
+        {
+            var animator = go.GetComponent<Animator>();
+            if (animator == null) continue;
+            var (where, line) = Where(go, file);
+            var states = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var name in animator.clips ?? Array.Empty<string>())
+            {
+                var clip = Find(name);
+                if (clip == null) problems.Add(new ContentProblem(where, line, $"Animator on \"{go.Path}\": there is no clip \"{name}\" in animations/"));
+                else if (!states.Add(clip.State)) problems.Add(new ContentProblem(where, line, $"Animator on \"{go.Path}\": two clips play the state \"{clip.State}\""));
+            }
+            var d = animator.defaultClip;
+            if (!string.IsNullOrEmpty(d) && Array.IndexOf(animator.clips ?? Array.Empty<string>(), d) < 0 && !states.Contains(d))
+                problems.Add(new ContentProblem(where, line, $"Animator on \"{go.Path}\": the default clip \"{d}\" is not in its clips"));
+        }
+    }
+
+    private static (string File, int Line) Where(GameObject go, string file)
+    {
+        var origin = go.Origin;
+        int colon = origin?.LastIndexOf(':') ?? -1;
+        if (origin != null && colon > 0 && int.TryParse(origin.AsSpan(colon + 1), out var line)) return (origin[..colon], line);
+        return (file, 0);
+    }
+}
