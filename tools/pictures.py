@@ -595,6 +595,138 @@ def story_11(sv):
     frame(sv, d, counter_y=174)
 
 
+# ======================= loading panel and more games =======================
+# Made-up apps of the same maker: a friendly face on a rounded square, one colour each.
+def app_tile(sv, col, draw):
+    sv.rect(8, 14, 108, 106, r=28, fill=OL, stroke=False, op=0.16)
+    sv.rect(6, 6, 108, 106, r=28, fill=sv.lg(col + "_l", col))
+    sv.hl("M22 16H70", w=5, op=0.7)
+    draw()
+
+
+def ears(sv, pts, col, inner="straw_l"):
+    for (x, y, r) in pts:
+        sv.circle(x, y, r, fill=sv.lg(col + "_l", col))
+        sv.circle(x, y, r * 0.5, fill=inner, stroke=False, op=0.8)
+
+
+def app_face(cx, cy, col, size, shape="circle", extra=None, ear=None, face_s=0.9, mouth="smile"):
+    def draw(sv):
+        if ear:
+            ears(sv, ear, col)
+        if shape == "circle":
+            sv.circle(cx, cy, size, fill=sv.rg(col + "_ll", col + "_l", 0.4, 0.35, 0.8))
+        else:
+            sv.path(shape, fill=sv.rg(col + "_ll", col + "_l", 0.4, 0.35, 0.8))
+        if extra:
+            extra(sv)
+        o.face(sv, cx, cy + 4, face_s, mouth)
+    return draw
+
+
+APPS = [
+    # (tile colour, draw)
+    ("straw", lambda sv: (app_face(60, 62, "butter", 34, ear=[(32, 34, 13), (88, 34, 13)])(sv))),  # bear cub
+    ("sky", lambda sv: (sv.path("M26 70Q26 30 60 30Q94 30 94 70Q94 92 60 92Q26 92 26 70Z", fill=sv.lg("white", "cream")),
+                        sv.path("M30 56Q38 28 60 28Q82 28 90 56Q74 46 60 52Q46 46 30 56Z", fill=sv.lg("straw_l", "straw")),
+                        o.face(sv, 60, 70, 0.8))),  # strawberry pudding
+    ("mint", lambda sv: (app_face(60, 64, "straw", 32, ear=[(38, 30, 10), (82, 30, 10)])(sv),
+                         sv.ellipse(60, 76, 12, 8, fill="straw_l", sw=3))),  # piglet
+    ("butter", lambda sv: (sv.path(rounded_poly([(60, 22), (98, 92), (22, 92)], 14), fill=sv.lg("butter_ll", "butter_l")),
+                           sv.circle(48, 78, 5, fill="straw_l", stroke=False), sv.circle(76, 70, 4, fill="mint_l", stroke=False),
+                           o.face(sv, 60, 64, 0.7))),  # cheese wedge
+    ("straw", lambda sv: (sv.circle(60, 62, 36, fill=sv.rg("choc_l", "choc", 0.4, 0.35, 0.8)),
+                          sv.circle(60, 62, 14, fill=sv.lg("straw_l", "straw")),
+                          o.face(sv, 60, 44, 0.55))),  # doughnut
+    ("mint", lambda sv: (app_face(60, 64, "sky", 32, ear=[(30, 40, 11), (90, 40, 11)])(sv))),  # mouse
+    ("sky", lambda sv: (sv.path("M60 22Q66 34 60 40Q96 40 94 72Q92 96 60 96Q28 96 26 72Q24 40 60 40", fill=sv.rg("straw_l", "straw", 0.4, 0.35, 0.8)),
+                        sv.path("M60 40Q70 20 86 24Q76 38 60 40Z", fill="mint"),
+                        o.face(sv, 60, 68, 0.8))),  # apple
+    ("butter", lambda sv: (app_face(60, 62, "sky", 34, ear=[(30, 30, 12), (90, 30, 12)])(sv),
+                           sv.path("M48 50Q60 40 72 50", fill=None, stroke=True))),  # kitten
+    ("straw", lambda sv: (sv.rect(28, 34, 64, 60, r=18, fill=sv.lg("sky_l", "sky")),
+                          sv.circle(60, 30, 12, fill="straw_l"),
+                          o.face(sv, 60, 64, 0.8))),  # milk carton
+    ("mint", lambda sv: (sv.path("M30 58Q30 28 60 28Q90 28 90 58Z", fill=sv.lg("straw_l", "straw")),
+                         sv.circle(48, 42, 5, fill="white", stroke=False), sv.circle(72, 40, 6, fill="white", stroke=False),
+                         sv.rect(42, 56, 36, 36, r=12, fill=sv.lg("cream_l", "cream")),
+                         o.face(sv, 60, 72, 0.55))),  # mushroom
+    ("sky", lambda sv: (app_face(60, 64, "butter", 30, ear=[(40, 30, 9), (80, 30, 9)])(sv),
+                        sv.path("M52 78L60 88L68 78Z", fill="butter_d", sw=3))),  # chick
+    ("butter", lambda sv: (sv.path("M60 94L28 44Q44 26 60 34Q76 26 92 44Z", fill=sv.lg("butter_l", "wood")),
+                           sv.circle(60, 34, 22, fill=sv.rg("white", "sky_l", 0.4, 0.35, 0.8)),
+                           o.face(sv, 60, 62, 0.6))),  # ice cream cone
+    ("straw", lambda sv: (app_face(60, 64, "mint", 32, ear=[(44, 26, 9), (76, 26, 9)])(sv))),  # frog
+    ("mint", lambda sv: (sv.ellipse(60, 64, 36, 30, fill=sv.rg("wood_l", "wood", 0.4, 0.35, 0.8)),
+                         sv.line("M40 48Q60 40 80 48", "white", 6, op=0.8),
+                         o.face(sv, 60, 68, 0.75))),  # bread bun
+]
+
+
+def make_app(i, col, draw):
+    @pic(f"app{i:02d}", 120, 120)
+    def _(sv):
+        app_tile(sv, col, lambda: draw(sv))
+
+
+for _i, (_col, _draw) in enumerate(APPS, 1):
+    make_app(_i, _col, _draw)
+
+
+@pic("page_dot", 36, 36)
+def page_dot(sv):
+    sv.circle(18, 18, 12, fill=sv.lg("cream_l", "cream_dd"))
+
+
+@pic("page_dot_on", 48, 48)
+def page_dot_on(sv):
+    sv.circle(24, 24, 18, fill=sv.rg("straw_l", "straw", 0.4, 0.3, 0.75))
+    sv.hl(arc(24, 24, 12, 200, 250), w=4, op=0.8)
+
+
+@pic("bg_loading", 1024, 768)
+def bg_loading(sv):
+    room(sv, 470, tint=("butter_ll", "cream"))
+    bunting(sv, "straw")
+    o.plate(sv, 512, 300, 150)
+    o.cake(sv, 512, 302, 1.25, cherry_top=True, face=True)
+
+
+@pic("bar_frame", 560, 70)
+def bar_frame(sv):
+    sv.rect(6, 12, 548, 52, r=26, fill=OL, stroke=False, op=0.16)
+    sv.rect(4, 6, 552, 52, r=26, fill=sv.lg("cream_d", "cream"))
+
+
+@pic("bar_fill", 540, 36)
+def bar_fill(sv):
+    sv.rect(2, 2, 536, 32, r=16, fill=sv.lg("straw_l", "straw"))
+    sv.hl("M18 11H300", w=5, op=0.6)
+
+
+@pic("panel_more", 900, 560)
+def panel_more(sv):
+    sv.rect(14, 22, 872, 530, r=44, fill=OL, stroke=False, op=0.16)
+    sv.rect(8, 8, 884, 528, r=44, fill=sv.lg("mint_l", "mint"))
+    sv.rect(34, 34, 832, 476, r=28, fill=sv.rg("cream_l", "cream", 0.5, 0.45, 0.8))
+    sv.hl("M60 20H420", w=7, op=0.5)
+
+
+@pic("bg_more", 1024, 768)
+def bg_more(sv):
+    room(sv, 560, tint=("sky_ll", "cream"))
+    bunting(sv, "mint")
+    o.window(sv, 80, 80, 150, 130)
+    o.window(sv, 794, 80, 150, 130)
+
+
+@pic("btn_home", 120, 120)
+def btn_home(sv):
+    round_btn(sv, 60, 54, 52, "straw")
+    white_icon(sv, rounded_poly([(60, 24), (90, 52), (82, 52), (82, 80), (38, 80), (38, 52), (30, 52)], 4))
+    sv.rect(53, 60, 14, 20, r=4, fill="straw_l")
+
+
 def main():
     os.makedirs(OUT, exist_ok=True)
     only = sys.argv[1:]

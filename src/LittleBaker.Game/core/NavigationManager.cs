@@ -23,6 +23,8 @@ public class NavigationManager : Component
     [RuntimeField] public Stack<GameScene> navigationStack = new();
 
     private static NavigationManager? _instance;
+    private GameScene? _showOnStartScene;
+    private bool _startSceneArrived;
 
     public static NavigationManager instance
     {
@@ -48,7 +50,12 @@ public class NavigationManager : Component
             _instance = this;
             Engine.DontDestroyOnLoad(GameObject);
         }
-        else if (_instance != this) Destroy(GameObject);
+        else if (_instance != this)
+        {
+            // A copy waking means the start scene was built again: the screen asked for can show now.
+            _instance!._startSceneArrived = true;
+            Destroy(GameObject);
+        }
     }
 
     public override void Start()
@@ -60,7 +67,27 @@ public class NavigationManager : Component
         SetGameScene(launchScene);
     }
 
-    public override void Update() => OnBackKeyPressed();
+    public override void Update()
+    {
+        if (_showOnStartScene is { } scene && _startSceneArrived)
+        {
+            _showOnStartScene = null;
+            SetGameScene(scene);
+        }
+        OnBackKeyPressed();
+    }
+
+    /// <summary>
+    /// Loads the start scene again (at the end of the frame) and shows <paramref name="scene"/> in the
+    /// first frame after it: the way back from another engine scene. This navigator and the other
+    /// services stay; the start scene's new copies of them remove themselves.
+    /// </summary>
+    public void ReturnToStartScene(GameScene scene)
+    {
+        _showOnStartScene = scene;
+        _startSceneArrived = false;
+        Engine.App.LoadScene(GameBoot.StartScene);
+    }
 
     public void SetGameScene(GameScene scene)
     {

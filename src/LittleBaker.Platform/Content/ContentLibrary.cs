@@ -107,6 +107,22 @@ public sealed class ContentLibrary : ISceneSource
 
     public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
 
+    private readonly Dictionary<string, System.Numerics.Vector2?> _pictureSizes = new(StringComparer.Ordinal);
+
+    /// <summary>A picture's own size in layout units (its SVG width and height), read once; null when unknown.</summary>
+    public System.Numerics.Vector2? PictureSize(string name)
+    {
+        if (_pictureSizes.TryGetValue(name, out var known)) return known;
+        System.Numerics.Vector2? size = null;
+        if (HasPicture(name))
+        {
+            try { size = SvgSize.Read(PicturePath(name)); }
+            catch (IOException) { }
+        }
+        _pictureSizes[name] = size;
+        return size;
+    }
+
     /// <summary>The template of a screen, built on first use; null when there is no such screen.</summary>
     public Prefab? Template(string name) => _templates.GetValueOrDefault(name);
 

@@ -16,6 +16,8 @@ public sealed class ScrollRect : Component, IUiDragHandler
     public bool Dragging { get; private set; }
 
     public event Action<PointerEventData>? BeginDrag;
+    /// <summary>Raised after each drag movement has moved the content.</summary>
+    public event Action<PointerEventData>? Drag;
     public event Action<PointerEventData>? EndDrag;
 
     public void OnBeginDrag(PointerEventData data)
@@ -31,6 +33,7 @@ public sealed class ScrollRect : Component, IUiDragHandler
         var d = Constrain(data.Delta);
         Content.AnchoredPosition += d;
         Velocity = d / GameClock.FrameSeconds;
+        Drag?.Invoke(data);
     }
 
     public void OnEndDrag(PointerEventData data)
