@@ -12,7 +12,7 @@ public class NavigationTests
         Assert.True(g.Engine.Log.Contains("Awake Called"));
         Assert.Equal((1024, 768, true), g.Host.Resolution);
         Assert.True(g.Host.SleepNever);
-        g.Play.ExpectScreen("MAINMENU").ExpectShown("mainMenu/mainscene/play");
+        g.Play.ExpectScreen("MAINMENU").ExpectShown("mainMenu/mainscene/playgrow/play");
         Assert.Equal("mainMenu", g.Navigator.runningScene!.Name);
     }
 

@@ -124,6 +124,8 @@ public class NavigationManager : Component
     public void OnBackKeyPressed()
     {
         if (!Engine.Input.BackKeyDown || navigationStack.Count == 0) return;
+        // Outside the start scene no screen of ours is showing: back goes home, as the home button does.
+        if (Engine.ActiveSceneName != GameBoot.StartScene) { ReturnToStartScene(GameScene.SELECTION); return; }
         if (BackParent(navigationStack.Peek()) is { } parent) SetGameScene(parent);
     }
 

@@ -86,6 +86,16 @@ public class MoreGamesTests
         g.Play.Click("more").Frames(1).ExpectShown("moregame");
     }
 
+    [Fact]
+    public void The_back_key_in_the_more_game_scene_goes_home_to_the_picker()
+    {
+        var g = PickerWithMoreGames();
+        g.Play.Click("next").Frames(1);
+        g.Play.Back().Frames(2).ExpectScreen("SELECTION").ExpectClickable("cake");
+        Assert.Equal("start", g.Engine.ActiveSceneName);
+        Assert.Equal(1, Count<NavigationManager>(g.Engine));
+    }
+
     private static int Count<T>(Engine engine) where T : class =>
         engine.Roots.SelectMany(r => r.SelfAndDescendants()).Count(go => !go.Destroyed && go.GetComponent<T>() != null);
 }
