@@ -18,9 +18,10 @@ public static class CommandLineParser
         var exitAfter = new Option<int?>("--exit-after-frames") { Description = "quit after this many drawn frames" };
         var blank = new Option<bool>("--blank") { Description = "draw only a blank window (start-up timing)" };
         var content = new Option<string?>("--content") { Description = "the content folder" };
+        var exportSounds = new Option<string?>("--export-sounds") { Description = "write every sound effect and the music as WAV files into this folder" };
         var root = new RootCommand("Little Baker, a baking game for children")
         {
-            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content,
+            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -47,6 +48,7 @@ public static class CommandLineParser
             ExitAfterFrames = result.GetValue(exitAfter),
             Blank = result.GetValue(blank),
             ContentDir = result.GetValue(content),
+            ExportSounds = result.GetValue(exportSounds),
         };
         if (options.Headless && options.Script == null && !options.CheckContent)
         {

@@ -14,4 +14,5 @@ public sealed record LaunchOptions
     public int? ExitAfterFrames { get; init; }
     public bool Blank { get; init; }
     public string? ContentDir { get; init; }
+    public string? ExportSounds { get; init; }
 }

@@ -25,6 +25,7 @@ public static class Launcher
         var content = GameBoot.LoadContent(contentDir, log);
         StartupTrace.Mark("content parsed");
         if (o.CheckContent) return CheckContent(content, output, error);
+        if (o.ExportSounds != null) return SoundExport.Run(content.Sounds, o.ExportSounds, output, error);
 
         if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
         {

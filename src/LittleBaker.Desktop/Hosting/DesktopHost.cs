@@ -1,3 +1,4 @@
+using LittleBaker.Desktop.Audio;
 using LittleBaker.Desktop.Input;
 using LittleBaker.Desktop.Rendering;
 using LittleBaker.Platform;
@@ -19,6 +20,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     private readonly KeyboardShortcuts _keys = new();
     private Engine? _engine;
     private CanvasRenderer? _renderer;
+    private MonoGameAudioOutput? _audio;
     private bool _stepPending;
     private bool _wantFullScreen;
     private bool _fullScreen;
@@ -71,7 +73,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         base.Initialize();
         ApplyDisplayMode();
         // A blank window stands in for "MonoGame and nothing else" when start-up is timed.
-        if (!_options.Blank) _engine = _options.CreateEngine(this);
+        if (_options.Blank) return;
+        _engine = _options.CreateEngine(this);
+        _audio = MonoGameAudioOutput.Attach(_engine);
     }
 
     protected override void LoadContent()
@@ -97,6 +101,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         if (toggle) ToggleFullScreen();
         _options.BeforeStep?.Invoke(this);
         engine.Step();
+        _audio?.Poll();
         _stepPending = true;
         base.Update(gameTime);
     }
@@ -265,6 +270,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         {
             _renderer?.Dispose();
             _renderer = null;
+            if (_engine != null) _engine.Audio.Output = null;
+            _audio?.Dispose();
+            _audio = null;
         }
         base.Dispose(disposing);
     }

@@ -20,6 +20,7 @@ public static class GameBoot
     {
         var engine = new Engine(options) { Scenes = content };
         engine.Animations.Clips = content.Clips;
+        engine.Audio.Sounds = content.Sounds;
         if (options.AdsOff) AdRuntime.For(engine).AllOff = true;
         engine.LoadSceneNow(StartScene);
         return engine;

@@ -1,21 +1,37 @@
 namespace LittleBaker.Platform;
 
-/// <summary>A sound on an object. The host mixes what is playing; without a device the game runs silent.</summary>
+/// <summary>A sound on an object, mixed by the engine's <see cref="AudioMixer"/>; without a device the game runs silent.</summary>
 public sealed class AudioSource : Component
 {
+    private float _volume = 1f;
+    private float _pitch = 1f;
+
     /// <summary>The sound's name in content.</summary>
     public string? Clip;
-    public float Volume = 1f;
-    public float Pitch = 1f;
     public bool Loop;
     public bool PlayOnAwake;
 
-    public bool IsPlaying { get; private set; }
+    /// <summary>0 to 1; applies at once to what is sounding on this source.</summary>
+    public float Volume
+    {
+        get => _volume;
+        set { _volume = Math.Clamp(value, 0f, 1f); Mixer?.SourceChanged(this); }
+    }
+
+    /// <summary>Speed factor, 1 is normal; applies at once to what is sounding on this source.</summary>
+    public float Pitch
+    {
+        get => _pitch;
+        set { _pitch = value; Mixer?.SourceChanged(this); }
+    }
+
+    /// <summary>True while the source's own clip sounds (one-shots do not count).</summary>
+    public bool IsPlaying => Mixer?.IsPlaying(this) ?? false;
+
+    /// <summary>Play and one-shot requests so far.</summary>
     public int PlayCount { get; private set; }
 
-    /// <summary>Raised for every play request; the host's mixer listens.</summary>
-    public static event Action<AudioSource, string, bool>? Played;
-    public static event Action<AudioSource>? Stopped;
+    private AudioMixer? Mixer => GameObject?.Engine?.Audio;
 
     public override void Start()
     {
@@ -24,26 +40,19 @@ public sealed class AudioSource : Component
 
     public void Play()
     {
-        if (Clip == null) return;
-        IsPlaying = true;
+        if (string.IsNullOrEmpty(Clip)) return;
         PlayCount++;
-        Played?.Invoke(this, Clip, false);
+        Mixer?.Play(this, Clip, Loop);
     }
 
-    public void PlayOneShot(string clip)
+    public void PlayOneShot(string? clip)
     {
+        if (string.IsNullOrEmpty(clip)) return;
         PlayCount++;
-        Played?.Invoke(this, clip, true);
+        Mixer?.PlayOneShot(this, clip);
     }
 
-    public void Stop()
-    {
-        IsPlaying = false;
-        Stopped?.Invoke(this);
-    }
+    public void Stop() => Mixer?.Stop(this);
 
-    public override void OnDisable()
-    {
-        if (IsPlaying) Stop();
-    }
+    public override void OnDisable() => Stop();
 }

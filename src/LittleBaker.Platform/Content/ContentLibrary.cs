@@ -37,6 +37,9 @@ public sealed class ContentLibrary : ISceneSource
     /// <summary>The clips under animations/, read at load; boot hands them to the engine's animation system.</summary>
     public ClipLibrary Clips { get; private set; } = ClipLibrary.Empty;
 
+    /// <summary>The authored sound definitions of sounds/ (rendered only by a host that plays them).</summary>
+    public SoundDefinitions Sounds { get; private set; } = SoundDefinitions.Parse(null, null);
+
     public static ContentLibrary Load(string root, Logger log, IEnumerable<Assembly> componentAssemblies)
     {
         var lib = new ContentLibrary(Path.GetFullPath(root), log, new ComponentTypes(componentAssemblies));
@@ -52,6 +55,8 @@ public sealed class ContentLibrary : ISceneSource
         lib.ReadFolder("prefabs", (node, file) => lib.Register(lib._prefabs, Path.GetFileNameWithoutExtension(file), node, file, "prefab"));
         lib.ReadFolder("screens", (node, file) => lib.Register(lib._screens, NameOf(node, file, "name"), node, file, "screen"));
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
+        lib.Sounds = SoundDefinitions.Load(lib.Root);
+        foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
         foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
         lib.Clips = ClipLibrary.Load(lib.AnimationsFolder, log, lib.HasPicture);
@@ -190,6 +195,7 @@ public sealed class ContentLibrary : ISceneSource
     public IReadOnlyList<ContentProblem> CheckAll()
     {
         var problems = new List<ContentProblem>(_fileProblems);
+        problems.AddRange(Sounds.Check());
         // Clip files, and each screen's Animators against them.
         var clips = ClipLibrary.Read(AnimationsFolder, HasPicture);
         problems.AddRange(clips.Problems);

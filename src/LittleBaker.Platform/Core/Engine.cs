@@ -38,9 +38,11 @@ public sealed class Engine
         Tweens = new TweenSystem(this);
         Animations = new AnimationSystem(this);
         Particles = new ParticleSystemRunner(this);
+        Audio = new AudioMixer(Log);
         _systems.Add(Tweens);
         _systems.Add(Animations);
         _systems.Add(Particles);
+        _systems.Add(Audio);
     }
 
     /// <summary>The engine of this process, set when it is made.</summary>
@@ -56,6 +58,8 @@ public sealed class Engine
     public TweenSystem Tweens { get; }
     public AnimationSystem Animations { get; }
     public ParticleSystemRunner Particles { get; }
+    /// <summary>What is sounding; the host attaches its device to it.</summary>
+    public AudioMixer Audio { get; }
     internal Lifecycle Lifecycle { get; }
     internal TimerQueue Timers { get; }
     internal SequenceRunner Sequences { get; }

@@ -1,0 +1,148 @@
+using LittleBaker.Platform;
+using Microsoft.Xna.Framework.Audio;
+using SoundBank = LittleBaker.Platform.SoundBank;
+
+namespace LittleBaker.Desktop.Audio;
+
+/// <summary>
+/// Plays the engine's voices through MonoGame: one SoundEffect per clip, made from the rendered PCM,
+/// and one SoundEffectInstance per voice, so one-shots on a source overlap and Stop reaches them all.
+/// When the machine has no usable sound device the first attempt fails, that is said once, and the
+/// game goes on silent. A looping clip (the music) still being rendered in the background starts when
+/// it is ready rather than holding up the frame; a short effect is rendered on the spot if need be.
+/// </summary>
+public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
+{
+    public const string SilentMessage = "no audio device: the game runs silent";
+
+    private readonly SoundBank _bank;
+    private readonly Logger _log;
+    private readonly Dictionary<string, SoundEffect> _effects = new(StringComparer.Ordinal);
+    private readonly Dictionary<AudioVoice, SoundEffectInstance> _playing = new();
+    private readonly List<AudioVoice> _done = new();
+    private readonly List<AudioVoice> _waiting = new();
+
+    public MonoGameAudioOutput(SoundBank bank, Logger log)
+    {
+        _bank = bank;
+        _log = log;
+    }
+
+    /// <summary>True once the device has failed; nothing is played after that.</summary>
+    public bool Silent { get; private set; }
+
+    /// <summary>Attaches a device to the engine's mixer and starts rendering every clip in the background.</summary>
+    public static MonoGameAudioOutput Attach(Engine engine)
+    {
+        var bank = new SoundBank(engine.Audio.Sounds ?? SoundDefinitions.Parse(null, null));
+        var output = new MonoGameAudioOutput(bank, engine.Log);
+        _ = bank.RenderAllInBackground();
+        engine.Audio.Output = output;
+        return output;
+    }
+
+    public void Start(AudioVoice voice)
+    {
+        if (Silent) return;
+        ForgetFinished();
+        if (voice.Loop && !_bank.IsRendered(voice.Clip) && _bank.Has(voice.Clip))
+        {
+            _waiting.Add(voice);
+            return;
+        }
+        try
+        {
+            var effect = EffectFor(voice.Clip);
+            if (effect == null) return;
+            var instance = effect.CreateInstance();
+            instance.IsLooped = voice.Loop;
+            Apply(instance, voice.Source);
+            instance.Play();
+            _playing[voice] = instance;
+        }
+        catch (Exception e) when (IsDeviceFailure(e))
+        {
+            GoSilent();
+        }
+    }
+
+    /// <summary>Called every frame: starts the voices whose clips have finished rendering.</summary>
+    public void Poll()
+    {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+        {
+            var voice = _waiting[i];
+            if (!_bank.IsRendered(voice.Clip)) continue;
+            _waiting.RemoveAt(i);
+            Start(voice);
+        }
+    }
+
+    public void Stop(AudioVoice voice)
+    {
+        _waiting.Remove(voice);
+        if (!_playing.Remove(voice, out var instance)) return;
+        try
+        {
+            instance.Stop();
+            instance.Dispose();
+        }
+        catch (Exception e) when (IsDeviceFailure(e)) { GoSilent(); }
+    }
+
+    public void Update(AudioVoice voice)
+    {
+        if (_playing.TryGetValue(voice, out var instance)) Apply(instance, voice.Source);
+    }
+
+    private static void Apply(SoundEffectInstance instance, AudioSource source)
+    {
+        instance.Volume = Math.Clamp(source.Volume, 0f, 1f);
+        // MonoGame's pitch is in octaves (-1..1); a source's pitch is a speed factor.
+        instance.Pitch = source.Pitch > 0 ? Math.Clamp(MathF.Log2(source.Pitch), -1f, 1f) : -1f;
+    }
+
+    private SoundEffect? EffectFor(string clip)
+    {
+        if (_effects.TryGetValue(clip, out var effect)) return effect;
+        var rendered = _bank.Get(clip);
+        if (rendered == null) return null;
+        effect = new SoundEffect(rendered.ToBytes(), rendered.SampleRate, AudioChannels.Mono);
+        _effects[clip] = effect;
+        return effect;
+    }
+
+    private void ForgetFinished()
+    {
+        foreach (var (voice, instance) in _playing)
+            if (instance.State == SoundState.Stopped) _done.Add(voice);
+        foreach (var voice in _done)
+        {
+            _playing.Remove(voice, out var instance);
+            instance?.Dispose();
+        }
+        _done.Clear();
+    }
+
+    // No device, no OpenAL library, or the device refusing: all mean the same to a player.
+    private static bool IsDeviceFailure(Exception e) =>
+        e is NoAudioHardwareException or InstancePlayLimitException or DllNotFoundException or TypeInitializationException or InvalidOperationException;
+
+    private void GoSilent()
+    {
+        if (Silent) return;
+        Silent = true;
+        _log.Info(SilentMessage);
+        foreach (var instance in _playing.Values)
+            try { instance.Dispose(); } catch (Exception) { }
+        _playing.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var instance in _playing.Values) instance.Dispose();
+        _playing.Clear();
+        foreach (var effect in _effects.Values) effect.Dispose();
+        _effects.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace LittleBaker.Platform;
+
+public enum FilterKind
+{
+    None,
+    Lowpass,
+    Bandpass,
+    Highpass,
+}
