@@ -692,6 +692,23 @@ def bg_loading(sv):
     o.cake(sv, 512, 302, 1.25, cherry_top=True, face=True)
 
 
+@pic("bg_loading_cup", 1024, 768)
+def bg_loading_cup(sv):
+    room(sv, 470, tint=("butter_ll", "cream"))
+    bunting(sv, "butter")
+    o.plate(sv, 512, 300, 150)
+    o.cupcake(sv, 512, 302, 1.7)
+
+
+@pic("bg_loading_swiss", 1024, 768)
+def bg_loading_swiss(sv):
+    room(sv, 470, tint=("mint_ll", "cream"))
+    bunting(sv, "mint")
+    o.plate(sv, 512, 290, 170)
+    o.swiss_log(sv, 470, 200, 170, 75)
+    o.swiss_slice(sv, 440, 240, 68)
+
+
 @pic("bar_frame", 560, 70)
 def bar_frame(sv):
     sv.rect(6, 12, 548, 52, r=26, fill=OL, stroke=False, op=0.16)

@@ -17,7 +17,7 @@ public class Main_Penal : Component
 
     public void onbtnplay()
     {
-        AdsManager.instance.showCharboostInterstitial();
+        AdsManager.instance?.showCharboostInterstitial();
         NavigationManager.instance.SetGameScene(GameScene.SELECTION);
         sound!.Play();
     }

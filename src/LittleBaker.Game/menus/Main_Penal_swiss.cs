@@ -18,7 +18,7 @@ public class Main_Penal_swiss : Component
 
     public override void Start()
     {
-        AdsManager.instance.showCharboostInterstitial();
+        AdsManager.instance?.showCharboostInterstitial();
         Invoke(nameof(text1getactive), FirstPageSeconds);
         Engine.App.SetResolution(NavigationManager.DisplayWidth, NavigationManager.DisplayHeight, fullScreen: true);
     }
@@ -30,7 +30,7 @@ public class Main_Penal_swiss : Component
     public void onbtnplay()
     {
         storypenal!.SetActive(true);
-        AdsManager.instance.showCharboostInterstitial();
+        AdsManager.instance?.showCharboostInterstitial();
     }
 
     public void onbtnskip() => NavigationManager.instance.SetGameScene(GameScene.SELECTION);

@@ -20,13 +20,13 @@ public class selection : Component
 
     public void onbtnoven()
     {
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CK3);
     }
 
     public void onbtndecor()
     {
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CK4);
     }
 }

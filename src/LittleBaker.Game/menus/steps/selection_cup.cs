@@ -20,19 +20,19 @@ public class selection_cup : Component
 
     public void onbtnpiping()
     {
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CC3);
     }
 
     public void onbtnoven()
     {
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CC4);
     }
 
     public void onbtndecor()
     {
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CC5);
     }
 }

@@ -22,18 +22,18 @@ public class selection_swiss : Component
     public void onbtn4()
     {
         NavigationManager.instance.ReplaceScene(GameScene.SP_SCK4);
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
     }
 
     public void onbtn5()
     {
         NavigationManager.instance.ReplaceScene(GameScene.SP_SCK5);
-        AdsManager.instance.ShowAdmobRewardedVideo();
+        AdsManager.instance?.ShowAdmobRewardedVideo();
     }
 
     public void onbtn6()
     {
         NavigationManager.instance.ReplaceScene(GameScene.SP_SCK6);
-        AdsManager.instance.ShowVidnetVideoAd();
+        AdsManager.instance?.ShowVidnetVideoAd();
     }
 }
