@@ -62,10 +62,11 @@ public static class Launcher
             Blank = o.Blank,
             CreateEngine = host => { deferred.Attach(host); return started; },
             LocateFont = () => font.GetAwaiter().GetResult(),
-            AfterFrame = scripted == null ? StartupTrace.OnFrame : scripted.OnFrameDrawn,
+            AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });
         host.Run();
+        StartupTrace.Memory("at exit");
         if (recorder != null)
         {
             recorder.Save(o.Record!);

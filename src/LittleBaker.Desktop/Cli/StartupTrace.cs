@@ -14,8 +14,18 @@ public static class StartupTrace
         if (Enabled) Console.Error.WriteLine($"startup {(DateTime.UtcNow - ProcessStart).TotalMilliseconds,7:F0} ms  {phase}");
     }
 
+    /// <summary>How the memory splits between the managed heap and the rest (pictures, GL, native libraries).</summary>
+    public static void Memory(string when)
+    {
+        if (!Enabled) return;
+        var info = GC.GetGCMemoryInfo();
+        using var p = Process.GetCurrentProcess();
+        Console.Error.WriteLine($"memory {when}: managed heap {info.HeapSizeBytes / 1048576.0:F1} MB, working set {p.WorkingSet64 / 1048576.0:F1} MB, peak {p.PeakWorkingSet64 / 1048576.0:F1} MB");
+    }
+
     public static void OnFrame(DesktopHost host)
     {
         if (Enabled && host.FramesDrawn <= 5) Mark($"frame {host.FramesDrawn} drawn");
+        if (Enabled && host.FramesDrawn % 300 == 0) Memory($"frame {host.FramesDrawn}");
     }
 }
