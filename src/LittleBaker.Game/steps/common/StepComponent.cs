@@ -82,6 +82,7 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     protected static void Play(ParticleEmitter? effect) => effect!.Play();
     protected static void Stop(ParticleEmitter? effect) => effect!.Stop();
     protected static void Play(AudioSource? sound) => sound!.Play();
+    protected static void Stop(AudioSource? sound) => sound!.Stop();
 
     /// <summary>An alpha step: the image keeps its picture and turns white with opacity <paramref name="alpha"/>/255.</summary>
     protected static void SetAlpha(GameObject? go, byte alpha) => go!.GetComponent<Image>()!.Color = new Color32(255, 255, 255, alpha);
