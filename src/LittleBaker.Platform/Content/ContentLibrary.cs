@@ -147,13 +147,13 @@ public sealed class ContentLibrary : ISceneSource
     private GameObject? BuildScreen(string name, List<ContentProblem> problems)
     {
         var (node, file) = _screens[name];
-        var specs = Reader(problems).Read(node, file, new Dictionary<string, string>());
-        if (specs.Count != 1)
+        var authoredNodes = Reader(problems).Read(node, file, new Dictionary<string, string>());
+        if (authoredNodes.Count != 1)
         {
-            if (specs.Count > 1) problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a screen's name cannot be a range"));
+            if (authoredNodes.Count > 1) problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a screen's name cannot be a range"));
             return null;
         }
-        var root = Builder(problems).Build(specs[0]);
+        var root = Builder(problems).Build(authoredNodes[0]);
         if (root.GetComponent<Canvas>() == null) root.AddComponent<Canvas>();
         root.Transform.SizeDelta = new System.Numerics.Vector2(Camera.ScreenWidth, Camera.ScreenHeight);
         root.SetActive(false);
@@ -186,8 +186,8 @@ public sealed class ContentLibrary : ISceneSource
         }
         var reader = Reader(problems);
         foreach (var item in seq)
-            foreach (var spec in reader.Read(item, file, new Dictionary<string, string>()))
-                roots.Add(Builder(problems).Build(spec));
+            foreach (var authored in reader.Read(item, file, new Dictionary<string, string>()))
+                roots.Add(Builder(problems).Build(authored));
         return roots;
     }
 

@@ -5,7 +5,7 @@ using YamlDotNet.RepresentationModel;
 namespace LittleBaker.Platform;
 
 /// <summary>
-/// Builds objects from <see cref="NodeSpec"/>s, then wires every reference: component fields bind by
+/// Builds objects from <see cref="AuthoredNode"/>s, then wires every reference: component fields bind by
 /// name to the nearest object of that name (searching outwards from the component's object), lists
 /// and names that differ are written in the content, and "Component.method" bindings go to the nearest
 /// such component above the control. Every problem is reported with its file and line.
@@ -35,76 +35,76 @@ internal sealed class ScreenBuilder
     }
 
     /// <summary>Builds a tree and wires it; the caller decides what to do when problems were added.</summary>
-    public GameObject Build(NodeSpec spec)
+    public GameObject Build(AuthoredNode authored)
     {
-        var root = Create(spec, null);
+        var root = Create(authored, null);
         foreach (var w in _wiring) w();
         _wiring.Clear();
         return root;
     }
 
-    private GameObject Create(NodeSpec spec, GameObject? parent)
+    private GameObject Create(AuthoredNode authored, GameObject? parent)
     {
-        var go = new GameObject(spec.Name) { Origin = $"{spec.File}:{spec.Line}" };
+        var go = new GameObject(authored.Name) { Origin = $"{authored.File}:{authored.Line}" };
         if (parent != null) go.SetParent(parent);
-        foreach (var (key, node) in spec.Keys)
+        foreach (var (key, node) in authored.Keys)
         {
             if (!NodeKeys.Contains(key))
-                Problem(spec, key, node, $"unknown key \"{key}\" (known: {string.Join(", ", NodeKeys.Order(StringComparer.Ordinal))})");
+                Problem(authored, key, node, $"unknown key \"{key}\" (known: {string.Join(", ", NodeKeys.Order(StringComparer.Ordinal))})");
         }
-        ApplyRect(spec, go);
-        Apply(spec, "hidden", n => { if (_values.Bool(n) == true) go.SetActive(false); });
-        Apply(spec, "target", n => { if (_values.Bool(n) == false) go.RaycastTarget = false; });
-        ApplyImage(spec, go);
-        ApplyText(spec, go);
-        Apply(spec, "button", n =>
+        ApplyRect(authored, go);
+        Apply(authored, "hidden", n => { if (_values.Bool(n) == true) go.SetActive(false); });
+        Apply(authored, "target", n => { if (_values.Bool(n) == false) go.RaycastTarget = false; });
+        ApplyImage(authored, go);
+        ApplyText(authored, go);
+        Apply(authored, "button", n =>
         {
             var b = go.AddComponent<Button>();
-            foreach (var item in Items(n)) Bind(spec, item, go, m => b.OnClick.Add(m));
+            foreach (var item in Items(n)) Bind(authored, item, go, m => b.OnClick.Add(m));
         });
-        Apply(spec, "interactable", n => { if (go.GetComponent<Button>() is { } b) b.Interactable = _values.Bool(n) ?? true; else _values.Problem(n, "\"interactable\" needs a button"); });
-        if (spec.Keys.ContainsKey("press") || spec.Keys.ContainsKey("release"))
+        Apply(authored, "interactable", n => { if (go.GetComponent<Button>() is { } b) b.Interactable = _values.Bool(n) ?? true; else _values.Problem(n, "\"interactable\" needs a button"); });
+        if (authored.Keys.ContainsKey("press") || authored.Keys.ContainsKey("release"))
         {
             var t = go.AddComponent<PointerTrigger>();
-            Apply(spec, "press", n => { foreach (var item in Items(n)) Bind(spec, item, go, m => t.OnPress.Add(m)); });
-            Apply(spec, "release", n => { foreach (var item in Items(n)) Bind(spec, item, go, m => t.OnRelease.Add(m)); });
+            Apply(authored, "press", n => { foreach (var item in Items(n)) Bind(authored, item, go, m => t.OnPress.Add(m)); });
+            Apply(authored, "release", n => { foreach (var item in Items(n)) Bind(authored, item, go, m => t.OnRelease.Add(m)); });
         }
-        ApplyCollider(spec, go);
-        Apply(spec, "mask", n => { if (_values.Bool(n) == true) go.AddComponent<Mask>(); });
-        ApplyScroll(spec, go);
-        ApplyAudio(spec, go);
-        Apply(spec, "components", n => AddComponents(spec, n, go));
-        foreach (var child in spec.Children) Create(child, go);
+        ApplyCollider(authored, go);
+        Apply(authored, "mask", n => { if (_values.Bool(n) == true) go.AddComponent<Mask>(); });
+        ApplyScroll(authored, go);
+        ApplyAudio(authored, go);
+        Apply(authored, "components", n => AddComponents(authored, n, go));
+        foreach (var child in authored.Children) Create(child, go);
         return go;
     }
 
-    private void Apply(NodeSpec spec, string key, Action<YamlNode> apply)
+    private void Apply(AuthoredNode authored, string key, Action<YamlNode> apply)
     {
-        if (!spec.Keys.TryGetValue(key, out var node)) return;
-        _values.File = spec.KeyFiles.GetValueOrDefault(key, spec.File);
-        _values.Vars = spec.Vars;
+        if (!authored.Keys.TryGetValue(key, out var node)) return;
+        _values.File = authored.KeyFiles.GetValueOrDefault(key, authored.File);
+        _values.Vars = authored.Vars;
         apply(node);
     }
 
     private static IEnumerable<YamlNode> Items(YamlNode n) => n is YamlSequenceNode s ? s.Children : new[] { n };
 
-    private void ApplyRect(NodeSpec spec, GameObject go)
+    private void ApplyRect(AuthoredNode authored, GameObject go)
     {
         var t = go.Transform;
-        bool sized = spec.Keys.ContainsKey("size") || spec.Keys.ContainsKey("anchor");
+        bool sized = authored.Keys.ContainsKey("size") || authored.Keys.ContainsKey("anchor");
         if (!sized && go.Parent != null) t.Stretch();
-        Apply(spec, "anchor", n => ApplyAnchor(n, t));
-        Apply(spec, "size", n => { if (_values.Vec2(n) is { } v) t.SizeDelta = v; });
-        Apply(spec, "pivot", n => { if (_values.Vec2(n) is { } v) t.Pivot = v; });
-        Apply(spec, "at", n => { if (_values.Vec2(n) is { } v) t.AnchoredPosition = v; });
-        Apply(spec, "step", n => { if (_values.Vec2(n) is { } v) t.AnchoredPosition += v * spec.RangeIndex; });
-        Apply(spec, "scale", n =>
+        Apply(authored, "anchor", n => ApplyAnchor(n, t));
+        Apply(authored, "size", n => { if (_values.Vec2(n) is { } v) t.SizeDelta = v; });
+        Apply(authored, "pivot", n => { if (_values.Vec2(n) is { } v) t.Pivot = v; });
+        Apply(authored, "at", n => { if (_values.Vec2(n) is { } v) t.AnchoredPosition = v; });
+        Apply(authored, "step", n => { if (_values.Vec2(n) is { } v) t.AnchoredPosition += v * authored.RangeIndex; });
+        Apply(authored, "scale", n =>
         {
             if (n is YamlScalarNode) { if (_values.Float(n) is { } f) t.LocalScale = new Vector3(f, f, 1); }
             else if (_values.Vec2(n) is { } v) t.LocalScale = new Vector3(v.X, v.Y, 1);
         });
-        Apply(spec, "rotate", n => { if (_values.Vec3(n) is { } v) t.LocalEulerAngles = v; });
-        Apply(spec, "z", n => { if (_values.Float(n) is { } f) t.LocalZ = f; });
+        Apply(authored, "rotate", n => { if (_values.Vec3(n) is { } v) t.LocalEulerAngles = v; });
+        Apply(authored, "z", n => { if (_values.Float(n) is { } f) t.LocalZ = f; });
     }
 
     private void ApplyAnchor(YamlNode n, RectTransform t)
@@ -137,9 +137,9 @@ internal sealed class ScreenBuilder
         else if (f != null) _values.Problem(n, "anchor must be a word, [x, y] or [minX, minY, maxX, maxY]");
     }
 
-    private void ApplyImage(NodeSpec spec, GameObject go)
+    private void ApplyImage(AuthoredNode authored, GameObject go)
     {
-        Apply(spec, "image", n =>
+        Apply(authored, "image", n =>
         {
             var img = go.AddComponent<Image>();
             if (n is YamlMappingNode map)
@@ -163,7 +163,7 @@ internal sealed class ScreenBuilder
             else if (_values.IsNull(n)) { }
             else SetPicture(img, n);
         });
-        Apply(spec, "color", n =>
+        Apply(authored, "color", n =>
         {
             var img = go.GetComponent<Image>() ?? go.AddComponent<Image>();
             img.Color = _values.Color(n) ?? img.Color;
@@ -178,9 +178,9 @@ internal sealed class ScreenBuilder
         if (!_pictureExists(name)) _values.Problem(n, $"there is no picture \"{name}\" (pictures/{name}.svg)");
     }
 
-    private void ApplyText(NodeSpec spec, GameObject go)
+    private void ApplyText(AuthoredNode authored, GameObject go)
     {
-        Apply(spec, "text", n =>
+        Apply(authored, "text", n =>
         {
             var text = go.AddComponent<Text>();
             if (n is not YamlMappingNode map) { text.text = _values.Text(n) ?? ""; return; }
@@ -202,9 +202,9 @@ internal sealed class ScreenBuilder
         });
     }
 
-    private void ApplyCollider(NodeSpec spec, GameObject go)
+    private void ApplyCollider(AuthoredNode authored, GameObject go)
     {
-        Apply(spec, "collider", n =>
+        Apply(authored, "collider", n =>
         {
             if (n is YamlScalarNode && _values.Bool(n) != true) return;
             var c = go.AddComponent<BoxCollider2D>();
@@ -220,7 +220,7 @@ internal sealed class ScreenBuilder
                 }
             }
         });
-        Apply(spec, "body", n =>
+        Apply(authored, "body", n =>
         {
             var b = go.AddComponent<Rigidbody2D>();
             if (n is not YamlMappingNode map) return;
@@ -236,9 +236,9 @@ internal sealed class ScreenBuilder
         });
     }
 
-    private void ApplyScroll(NodeSpec spec, GameObject go)
+    private void ApplyScroll(AuthoredNode authored, GameObject go)
     {
-        Apply(spec, "scroll", n =>
+        Apply(authored, "scroll", n =>
         {
             var s = go.AddComponent<ScrollRect>();
             if (n is not YamlMappingNode map) { _values.Problem(n, "scroll needs at least content: NAME"); return; }
@@ -260,9 +260,9 @@ internal sealed class ScreenBuilder
         });
     }
 
-    private void ApplyAudio(NodeSpec spec, GameObject go)
+    private void ApplyAudio(AuthoredNode authored, GameObject go)
     {
-        Apply(spec, "audio", n =>
+        Apply(authored, "audio", n =>
         {
             var a = go.AddComponent<AudioSource>();
             if (n is not YamlMappingNode map) { a.Clip = _values.Text(n); return; }
@@ -281,7 +281,7 @@ internal sealed class ScreenBuilder
         });
     }
 
-    private void AddComponents(NodeSpec spec, YamlNode n, GameObject go)
+    private void AddComponents(AuthoredNode authored, YamlNode n, GameObject go)
     {
         foreach (var item in Items(n))
         {
@@ -305,7 +305,7 @@ internal sealed class ScreenBuilder
                 continue;
             }
             var component = go.AddComponent((Component)Activator.CreateInstance(type)!);
-            WireFields(component, fields, _values.File, spec.Vars, at);
+            WireFields(component, fields, _values.File, authored.Vars, at);
         }
     }
 
@@ -433,7 +433,7 @@ internal sealed class ScreenBuilder
         return c;
     }
 
-    private void Bind(NodeSpec spec, YamlNode item, GameObject go, Action<MethodBinding> add)
+    private void Bind(AuthoredNode authored, YamlNode item, GameObject go, Action<MethodBinding> add)
     {
         var text = _values.Text(item);
         if (text == null) return;
@@ -520,6 +520,6 @@ internal sealed class ScreenBuilder
         return found;
     }
 
-    private void Problem(NodeSpec spec, string key, YamlNode at, string message) =>
-        _problems.Add(new ContentProblem(spec.KeyFiles.GetValueOrDefault(key, spec.File), TemplateReader.LineOf(at), message));
+    private void Problem(AuthoredNode authored, string key, YamlNode at, string message) =>
+        _problems.Add(new ContentProblem(authored.KeyFiles.GetValueOrDefault(key, authored.File), TemplateReader.LineOf(at), message));
 }

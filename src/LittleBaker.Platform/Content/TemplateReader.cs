@@ -4,7 +4,7 @@ using YamlDotNet.RepresentationModel;
 namespace LittleBaker.Platform;
 
 /// <summary>
-/// Turns an authored YAML object tree into <see cref="NodeSpec"/>s: a name with a range ("txt{1..11}")
+/// Turns an authored YAML object tree into <see cref="AuthoredNode"/>s: a name with a range ("txt{1..11}")
 /// becomes one object per number with {n} replaced, and "use: PREFAB" with "with: {…}" pastes a prefab
 /// whose "{param}" texts take the given values.
 /// </summary>
@@ -35,9 +35,9 @@ internal sealed partial class TemplateReader
     public static int LineOf(YamlNode node) => (int)node.Start.Line;
 
     /// <summary>Reads one authored object; a ranged name gives several.</summary>
-    public List<NodeSpec> Read(YamlNode yaml, string file, Dictionary<string, string> vars)
+    public List<AuthoredNode> Read(YamlNode yaml, string file, Dictionary<string, string> vars)
     {
-        var result = new List<NodeSpec>();
+        var result = new List<AuthoredNode>();
         if (yaml is not YamlMappingNode map)
         {
             Problem(file, yaml, "an object must be a mapping of keys (name:, children:, …)");
@@ -82,18 +82,18 @@ internal sealed partial class TemplateReader
         finally { _depth--; }
     }
 
-    private NodeSpec Build(string name, Dictionary<string, (YamlNode Node, string File)> keys, List<(YamlNode Node, string File)> children,
+    private AuthoredNode Build(string name, Dictionary<string, (YamlNode Node, string File)> keys, List<(YamlNode Node, string File)> children,
         string file, int line, Dictionary<string, string> vars, int index)
     {
-        var spec = new NodeSpec { Name = name, File = file, Line = line, Vars = vars, RangeIndex = index };
+        var authored = new AuthoredNode { Name = name, File = file, Line = line, Vars = vars, RangeIndex = index };
         foreach (var (key, (node, from)) in keys)
         {
             if (key == "name") continue;
-            spec.Keys[key] = node;
-            spec.KeyFiles[key] = from;
+            authored.Keys[key] = node;
+            authored.KeyFiles[key] = from;
         }
-        foreach (var (child, from) in children) spec.Children.AddRange(Read(child, from, vars));
-        return spec;
+        foreach (var (child, from) in children) authored.Children.AddRange(Read(child, from, vars));
+        return authored;
     }
 
     /// <summary>The object's keys with a used prefab pasted underneath; the object's own keys win.</summary>
