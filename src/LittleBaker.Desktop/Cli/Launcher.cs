@@ -20,12 +20,17 @@ public static class Launcher
                 : "no content folder was found beside the program or above it; give one with --content DIR");
             return 2;
         }
+        if (o.Blank) return RunBlankWindow(o, contentDir);
         using var log = new Logger(error);
         StartupTrace.Mark("content folder found");
-        var content = GameBoot.LoadContent(contentDir, log);
-        StartupTrace.Mark("content parsed");
-        if (o.CheckContent) return CheckContent(content, output, error);
-        if (o.ExportSounds != null) return SoundExport.Run(content.Sounds, o.ExportSounds, output, error);
+        ContentLibrary LoadContent()
+        {
+            var loaded = GameBoot.LoadContent(contentDir, log);
+            StartupTrace.Mark("content parsed");
+            return loaded;
+        }
+        if (o.CheckContent) return CheckContent(LoadContent(), output, error);
+        if (o.ExportSounds != null) return SoundExport.Run(LoadContent().Sounds, o.ExportSounds, output, error);
 
         if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
         {
@@ -35,7 +40,7 @@ public static class Launcher
         var saveDir = o.SaveDir ?? PersistentStore.DefaultDirectory();
         log.WriteTo(Path.Combine(saveDir, LogFileName));
 
-        Engine CreateEngine(IHost host)
+        Engine CreateEngine(ContentLibrary content, IHost host)
         {
             var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
             engine.RunFrame();
@@ -44,12 +49,20 @@ public static class Launcher
             return engine;
         }
 
-        if (o.Headless) return RunHeadlessScript(o.Script!, CreateEngine(new HeadlessHost()), output, error);
+        if (o.Headless) return RunHeadlessScript(o.Script!, CreateEngine(LoadContent(), new HeadlessHost()), output, error);
 
-        // The game and its first screen start, and their pictures and font are looked up, while the window opens.
+        // The content loads, the game and its first screen start, and their pictures and the font are
+        // looked up on other threads while the window opens; the window takes the engine when it is ready.
+        SvgDocuments.WarmUp();
         var deferred = new DeferredHost();
-        var started = CreateEngine(deferred);
-        var pictures = SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), SpritesShown(started));
+        var starting = Task.Run(() =>
+        {
+            var engine = CreateEngine(LoadContent(), deferred);
+            var cached = new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames();
+            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n.Replace('/', '_')));
+            SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
+            return engine;
+        });
         var font = Task.Run(FontLocator.Locate);
         WindowScriptTarget? scripted = o.Script == null ? null
             : new WindowScriptTarget(t => new ScriptRunner(t).RunFile(o.Script), () => GameBoot.CurrentScreen, GameBoot.ScreenNames);
@@ -59,8 +72,12 @@ public static class Launcher
             Windowed = o.Windowed,
             ContentRoot = contentDir,
             ExitAfterFrames = o.ExitAfterFrames,
-            Blank = o.Blank,
-            CreateEngine = host => { deferred.Attach(host); return started; },
+            CreateEngine = host =>
+            {
+                var engine = starting.GetAwaiter().GetResult();
+                deferred.Attach(host);
+                return engine;
+            },
             LocateFont = () => font.GetAwaiter().GetResult(),
             AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
@@ -76,6 +93,21 @@ public static class Launcher
         var result = scripted.Result ?? new ScriptResult(ScriptResult.BadScript, "the window closed before the script ended");
         (result.Succeeded ? output : error).WriteLine(result.Message);
         return result.ExitCode;
+    }
+
+    /// <summary>MonoGame and nothing else: the baseline that start-up is measured against.</summary>
+    private static int RunBlankWindow(LaunchOptions o, string contentDir)
+    {
+        using var host = new DesktopHost(new DesktopHostOptions
+        {
+            Windowed = o.Windowed,
+            ContentRoot = contentDir,
+            ExitAfterFrames = o.ExitAfterFrames,
+            Blank = true,
+            CreateEngine = _ => throw new InvalidOperationException("a blank window runs no game"),
+        });
+        host.Run();
+        return 0;
     }
 
     private static IEnumerable<string> SpritesShown(Engine engine) =>

@@ -80,10 +80,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
 
     protected override void LoadContent()
     {
+        Cli.StartupTrace.Mark("window ready");
         if (_options.Blank) return;
         string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
         string pictures = Path.Combine(_options.ContentRoot, "pictures");
-        _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes);
+        Cli.StartupTrace.Mark("font found");
+        _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder);
+        Cli.StartupTrace.Mark("renderer made");
     }
 
     protected override void Update(GameTime gameTime)

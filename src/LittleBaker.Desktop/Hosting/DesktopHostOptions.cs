@@ -31,6 +31,9 @@ public sealed class DesktopHostOptions
     /// <summary>Finds the font when no file is given (the default searches the system).</summary>
     public Func<string>? LocateFont { get; init; }
 
+    /// <summary>Where rasterised pictures are kept between runs (null keeps none).</summary>
+    public string? PictureCacheFolder { get; init; } = Rendering.RasterDiskCache.DefaultFolder();
+
     /// <summary>Budget for rasterised pictures kept on the GPU.</summary>
     public long PictureBudgetBytes { get; init; } = 96L * 1024 * 1024;
 }

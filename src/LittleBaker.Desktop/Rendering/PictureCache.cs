@@ -21,8 +21,11 @@ internal sealed class PictureCache : IDisposable
     private readonly List<Texture2D> _retired = new();
     private byte[] _upload = Array.Empty<byte>();
 
-    public PictureCache(GraphicsDevice device, string picturesFolder, long budgetBytes)
+    private readonly RasterDiskCache _disk;
+
+    public PictureCache(GraphicsDevice device, string picturesFolder, long budgetBytes, string? diskCacheFolder = null)
     {
+        _disk = new RasterDiskCache(diskCacheFolder);
         _device = device;
         _folder = picturesFolder;
         _budgetBytes = budgetBytes;
@@ -35,17 +38,25 @@ internal sealed class PictureCache : IDisposable
     /// <summary>The picture's width over its height, or null when it is missing.</summary>
     public float? Aspect(string name)
     {
-        var picture = Document(name)?.Picture;
-        if (picture == null) return null;
-        var r = picture.CullRect;
-        return r.Height > 0 ? r.Width / r.Height : 1f;
+        if (_aspects.TryGetValue(name, out var known)) return known;
+        // The SVG's own width and height answer without parsing the whole picture.
+        var path = Path.Combine(_folder, name + ".svg");
+        float? aspect = null;
+        if (File.Exists(path) && LittleBaker.Platform.SvgSize.Read(path) is { } size && size.Y > 0) aspect = size.X / size.Y;
+        else if (Document(name)?.Picture is { } picture)
+        {
+            var r = picture.CullRect;
+            aspect = r.Height > 0 ? r.Width / r.Height : 1f;
+        }
+        _aspects[name] = aspect;
+        return aspect;
     }
+
+    private readonly Dictionary<string, float?> _aspects = new(StringComparer.Ordinal);
 
     /// <summary>The picture rasterised for a drawn size in pixels, or null when it is missing.</summary>
     public Texture2D? Get(string name, float widthPixels, float heightPixels)
     {
-        var picture = Document(name)?.Picture;
-        if (picture == null) return null;
         var key = (name, SizeBucket.Round(widthPixels), SizeBucket.Round(heightPixels));
         if (_textures.TryGetValue(key, out var node))
         {
@@ -53,7 +64,19 @@ internal sealed class PictureCache : IDisposable
             _recent.AddFirst(node);
             return node.Value.Texture;
         }
-        var texture = Rasterise(picture, key.Item2, key.Item3);
+        var cacheFile = _disk.FileFor(Path.Combine(_folder, name + ".svg"), name, key.Item2, key.Item3);
+        Texture2D texture;
+        if (_disk.TryLoad(cacheFile, key.Item2, key.Item3) is { } cached)
+        {
+            texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
+            texture.SetData(cached);
+        }
+        else
+        {
+            var picture = Document(name)?.Picture;
+            if (picture == null) return null;
+            texture = Rasterise(picture, key.Item2, key.Item3, cacheFile);
+        }
         var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4);
         _textures[key] = _recent.AddFirst(entry);
         TextureBytes += entry.Bytes;
@@ -71,7 +94,7 @@ internal sealed class PictureCache : IDisposable
         return doc;
     }
 
-    private Texture2D Rasterise(SKPicture picture, int width, int height)
+    private Texture2D Rasterise(SKPicture picture, int width, int height, string? cacheFile)
     {
         Rasterisations++;
         var bounds = picture.CullRect;
@@ -92,6 +115,7 @@ internal sealed class PictureCache : IDisposable
         pixels.CopyTo(_upload);
         var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
         texture.SetData(_upload, 0, pixels.Length);
+        _disk.SaveLater(cacheFile, _upload.AsSpan(0, pixels.Length).ToArray());
         return texture;
     }
 

@@ -12,7 +12,9 @@ namespace LittleBaker.Platform;
 /// </summary>
 public sealed class ContentLibrary : ISceneSource
 {
-    private readonly Dictionary<string, (YamlMappingNode Node, string File)> _screens = new(StringComparer.Ordinal);
+    // Screens are read when first used: start-up reads only what the first screen needs.
+    private readonly Dictionary<string, string> _screens = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (YamlMappingNode? Node, ContentProblem? Problem)> _parsedScreens = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
@@ -52,14 +54,21 @@ public sealed class ContentLibrary : ISceneSource
         if (Directory.Exists(lib.PicturesFolder))
             foreach (var f in Directory.EnumerateFiles(lib.PicturesFolder, "*.svg", SearchOption.AllDirectories))
                 lib._pictures.Add(Path.GetRelativePath(lib.PicturesFolder, f)[..^4].Replace('\\', '/'));
+        // Sounds and clips are read beside the screens' files; each reader keeps its own problems.
+        var sounds = Task.Run(() => SoundDefinitions.Load(lib.Root));
+        var clips = Task.Run(() => ClipLibrary.Read(lib.AnimationsFolder, lib.HasPicture));
         lib.ReadFolder("prefabs", (node, file) => lib.Register(lib._prefabs, Path.GetFileNameWithoutExtension(file), node, file, "prefab"));
-        lib.ReadFolder("screens", (node, file) => lib.Register(lib._screens, NameOf(node, file, "name"), node, file, "screen"));
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
-        lib.Sounds = SoundDefinitions.Load(lib.Root);
-        foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
+        var screens = Path.Combine(lib.Root, "screens");
+        if (Directory.Exists(screens))
+            foreach (var file in Directory.EnumerateFiles(screens, "*.yaml").Order(StringComparer.Ordinal))
+                lib._screens[Path.GetFileNameWithoutExtension(file)] = file;
         foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
-        lib.Clips = ClipLibrary.Load(lib.AnimationsFolder, log, lib.HasPicture);
+        lib.Sounds = sounds.GetAwaiter().GetResult();
+        foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
+        lib.Clips = clips.GetAwaiter().GetResult();
+        foreach (var p in lib.Clips.Problems) log.Error(p.ToString());
         return lib;
     }
 
@@ -85,27 +94,45 @@ public sealed class ContentLibrary : ISceneSource
         if (!Directory.Exists(dir)) return;
         foreach (var file in Directory.EnumerateFiles(dir, "*.yaml").Order(StringComparer.Ordinal))
         {
-            try
-            {
-                using var reader = new StreamReader(file);
-                var stream = new YamlStream();
-                stream.Load(reader);
-                if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
-                {
-                    _fileProblems.Add(new ContentProblem(Rel(file), 1, "the file must hold one mapping"));
-                    continue;
-                }
-                take(map, file);
-            }
-            catch (YamlException e)
-            {
-                _fileProblems.Add(new ContentProblem(Rel(file), (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
-            }
-            catch (IOException e)
-            {
-                _fileProblems.Add(new ContentProblem(Rel(file), 0, $"could not be read: {e.Message}"));
-            }
+            var (map, problem) = ParseFile(file);
+            if (problem != null) _fileProblems.Add(problem);
+            else take(map!, file);
         }
+    }
+
+    private (YamlMappingNode?, ContentProblem?) ParseFile(string file)
+    {
+        try
+        {
+            using var reader = new StreamReader(file);
+            var stream = new YamlStream();
+            stream.Load(reader);
+            if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
+                return (null, new ContentProblem(Rel(file), 1, "the file must hold one mapping"));
+            return (map, null);
+        }
+        catch (YamlException e)
+        {
+            return (null, new ContentProblem(Rel(file), (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
+        }
+        catch (IOException e)
+        {
+            return (null, new ContentProblem(Rel(file), 0, $"could not be read: {e.Message}"));
+        }
+    }
+
+    private YamlMappingNode? ScreenNode(string name, List<ContentProblem> problems)
+    {
+        if (!_parsedScreens.TryGetValue(name, out var parsed))
+        {
+            var file = _screens[name];
+            var (node, problem) = ParseFile(file);
+            if (node != null && NameOf(node, file, "name") != name)
+                problem = new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
+            _parsedScreens[name] = parsed = (problem == null ? node : null, problem);
+        }
+        if (parsed.Problem != null) problems.Add(parsed.Problem);
+        return parsed.Node;
     }
 
     public bool HasPicture(string name) => _pictures.Contains(name);
@@ -146,7 +173,9 @@ public sealed class ContentLibrary : ISceneSource
 
     private GameObject? BuildScreen(string name, List<ContentProblem> problems)
     {
-        var (node, file) = _screens[name];
+        var node = ScreenNode(name, problems);
+        if (node == null) return null;
+        var file = Rel(_screens[name]);
         var authoredNodes = Reader(problems).Read(node, file, new Dictionary<string, string>());
         if (authoredNodes.Count != 1)
         {
@@ -200,7 +229,7 @@ public sealed class ContentLibrary : ISceneSource
         var clips = ClipLibrary.Read(AnimationsFolder, HasPicture);
         problems.AddRange(clips.Problems);
         foreach (var name in _screens.Keys)
-            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, _screens[name].File, problems);
+            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens[name]), problems);
         foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
         return problems;
     }

@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace LittleBaker.Platform;
 
 /// <summary>Reads the width and height written on an SVG's root element (our pictures give both in layout units).</summary>
-internal static partial class SvgSize
+public static partial class SvgSize
 {
     [GeneratedRegex(@"<svg\b[^>]*>", RegexOptions.IgnoreCase)]
     private static partial Regex RootTag();
