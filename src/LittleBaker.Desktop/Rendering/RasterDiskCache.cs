@@ -5,7 +5,7 @@ namespace LittleBaker.Desktop.Rendering;
 /// start needs no SVG work. A file is named after the picture, the size and the SVG file's length and
 /// time, so an edited picture is never served stale; a file of the wrong length is ignored and removed.
 /// </summary>
-public sealed class RasterDiskCache
+internal sealed class RasterDiskCache
 {
     private readonly string? _folder;
 
