@@ -159,3 +159,25 @@ public class CloneBindingTests
         Assert.Same(b.GetComponent<Counter>(), b.GetComponent<Button>()!.OnClick[0].Target);
     }
 }
+
+public class GoneOnceHiddenTests
+{
+    [Fact]
+    public void A_prop_that_went_out_of_sight_stays_hidden_when_its_parent_comes_back()
+    {
+        var engine = new Engine();
+        var door = new GameObject("door");
+        var tin = new GameObject("tin");
+        tin.SetParent(door);
+        tin.SetActive(false);
+        tin.AddComponent<GoneOnceHidden>();
+        engine.AddRoot(door);
+        door.SetActive(false);
+        door.SetActive(true);
+        tin.SetActive(true);
+        Assert.True(tin.ActiveInHierarchy);
+        door.SetActive(false);
+        door.SetActive(true);
+        Assert.False(tin.ActiveInHierarchy);
+    }
+}
