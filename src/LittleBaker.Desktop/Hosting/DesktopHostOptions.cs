@@ -35,5 +35,5 @@ public sealed class DesktopHostOptions
     public string? PictureCacheFolder { get; init; } = Rendering.RasterDiskCache.DefaultFolder();
 
     /// <summary>Budget for rasterised pictures kept on the GPU.</summary>
-    public long PictureBudgetBytes { get; init; } = 96L * 1024 * 1024;
+    public long PictureBudgetBytes { get; init; } = 32L * 1024 * 1024;
 }
