@@ -11,7 +11,9 @@ public static class Program
         if (options == null) return code;
         try
         {
-            return Launcher.Run(options, Console.Out, Console.Error);
+            var exitCode = Launcher.Run(options, Console.Out, Console.Error);
+            StartupTrace.Mark("done");
+            return exitCode;
         }
         catch (FileNotFoundException e) when (e.Message.Contains("font"))
         {

@@ -83,6 +83,7 @@ public static class Launcher
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });
         host.Run();
+        StartupTrace.Mark("window closed");
         StartupTrace.Memory("at exit");
         if (recorder != null)
         {

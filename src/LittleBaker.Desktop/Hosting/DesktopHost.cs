@@ -121,7 +121,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         }
         var engine = Engine;
         int w = BackBufferWidth, h = BackBufferHeight;
+        if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw begins");
         if (_renderer != null) _renderer.Draw(engine, w, h);
+        if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         else GraphicsDevice.Clear(CanvasRenderer.BarColor);
         if (_stepPending)
         {
