@@ -546,6 +546,10 @@ def brush_cream(sv, style):
         sv.rect(50 + x, y, w, h, r=h / 2, fill=sv.lg(light, main))
     sv.path("M44 20Q50 4 58 6Q54 14 60 20Z", fill=sv.lg(light, main))
     sv.hl("M30 62H48M38 43H50", w=4, op=0.85)
+    # A cherry on top says "cream on a cake" at a glance, whatever the colour.
+    sv.path("M62 10Q66 2 74 0", fill="none", sw=3)
+    sv.circle(62, 14, 9, fill=sv.lg("straw_l", "straw"))
+    sv.hl("M58 11Q60 8 63 8", w=3, op=0.9)
 
 
 def brush_badge(sv, col="cream_l"):

@@ -35,8 +35,14 @@ public sealed class WindowSmokeTests : IDisposable
         var error = new StringWriter();
         int code = Launcher.Run(new LaunchOptions { Windowed = true, NoAds = true, SaveDir = _dir, Script = script }, output, error);
         Assert.True(code == 0, output + "\n" + error);
-        var png = File.ReadAllBytes(shot);
-        Assert.True(png.Length > 20_000, "a drawn menu is a rich picture, not an empty one");
-        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, png[..4]);
+        using var picture = SkiaSharp.SKBitmap.Decode(shot);
+        Assert.NotNull(picture);
+        Assert.True(picture.Width >= 1024 && picture.Height >= 768);
+        var colours = new HashSet<SkiaSharp.SKColor>();
+        for (int y = 8; y < picture.Height; y += 16)
+            for (int x = 8; x < picture.Width; x += 16)
+                colours.Add(picture.GetPixel(x, y));
+        // A drawn menu is a rich picture; a cleared or empty frame has one or two colours.
+        Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
     }
 }

@@ -123,8 +123,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         int w = BackBufferWidth, h = BackBufferHeight;
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw begins");
         if (_renderer != null) _renderer.Draw(engine, w, h);
-        if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         else GraphicsDevice.Clear(CanvasRenderer.BarColor);
+        if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         if (_stepPending)
         {
             engine.EndFrame();
