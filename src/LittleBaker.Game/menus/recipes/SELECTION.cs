@@ -11,8 +11,8 @@ public class SELECTION : Component
 
     public void UnLockicon()
     {
-        if (LevelLocks.IsSet(Engine, "cupcake")) LevelLocks.Unlock(levels[0]);
-        if (LevelLocks.IsSet(Engine, "swisscake")) LevelLocks.Unlock(levels[1]);
+        if (LevelLocks.IsSet(Engine, ProgressFlags.Cupcake)) LevelLocks.Unlock(levels[0]);
+        if (LevelLocks.IsSet(Engine, ProgressFlags.SwissCake)) LevelLocks.Unlock(levels[1]);
     }
 
     public void OnBtnCake() => NavigationManager.instance.SetGameScene(GameScene.SP_CK0);

@@ -5,7 +5,7 @@ namespace LittleBaker.Game;
 /// <summary>The layered cake's step picker.</summary>
 public class selection : Component
 {
-    private static readonly string[] Flags = { "mixing icon", "oven icon", "cake icon" };
+    private static readonly string[] Flags = { ProgressFlags.MixingIcon, ProgressFlags.OvenIcon, ProgressFlags.CakeIcon };
 
     public GameObject[] levels = Array.Empty<GameObject>();
     public GameObject? pop1, pop2, pop3, pop4;

@@ -5,7 +5,7 @@ namespace LittleBaker.Game;
 /// <summary>The cupcake's step picker.</summary>
 public class selection_cup : Component
 {
-    private static readonly string[] Flags = { "icon2", "icon3", "icon4", "icon5" };
+    private static readonly string[] Flags = { ProgressFlags.Icon2, ProgressFlags.Icon3, ProgressFlags.Icon4, ProgressFlags.Icon5 };
 
     public GameObject[] levels = Array.Empty<GameObject>();
     public GameObject? pop1, pop2, pop3, pop4, pop5;

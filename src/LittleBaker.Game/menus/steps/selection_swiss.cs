@@ -5,7 +5,7 @@ namespace LittleBaker.Game;
 /// <summary>The Swiss roll's step picker; "icon2" to "icon5" are shared with the cupcake.</summary>
 public class selection_swiss : Component
 {
-    private static readonly string[] Flags = { "icon2", "icon3", "icon4", "icon5", "icon6" };
+    private static readonly string[] Flags = { ProgressFlags.Icon2, ProgressFlags.Icon3, ProgressFlags.Icon4, ProgressFlags.Icon5, ProgressFlags.Icon6 };
 
     public GameObject[] levels = Array.Empty<GameObject>();
     public GameObject? pop1, pop2, pop3, pop4, pop5, pop6;

@@ -291,6 +291,6 @@ public class make_cake : OvenStep
     {
         AdsManager.instance?.Show_Admob_Charboost_Vidnet();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CK0);
-        Engine.Store.SetInt("cake icon", 1);
+        Engine.Store.SetInt(ProgressFlags.CakeIcon, 1);
     }
 }

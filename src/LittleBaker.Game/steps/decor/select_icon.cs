@@ -72,7 +72,7 @@ public class select_icon : Component
     {
         AdsManager.instance?.Show_Admob_Charboost_Vidnet();
         NavigationManager.instance.ReplaceScene(GameScene.SELECTION);
-        Engine.Store.SetInt("cupcake", 1);
+        Engine.Store.SetInt(ProgressFlags.Cupcake, 1);
     }
 
     public void onbtnrate()

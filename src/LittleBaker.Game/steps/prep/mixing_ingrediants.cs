@@ -44,6 +44,6 @@ public class mixing_ingrediants : MixingStep
     {
         AdsManager.instance?.Show_Admob_Charboost_Vidnet();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CK0);
-        Engine.Store.SetInt("oven icon", 1);
+        Engine.Store.SetInt(ProgressFlags.OvenIcon, 1);
     }
 }

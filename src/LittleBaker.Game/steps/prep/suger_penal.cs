@@ -146,6 +146,6 @@ public class suger_penal : StepComponent
     {
         AdsManager.instance?.Show_Admob_Charboost_Vidnet();
         NavigationManager.instance.ReplaceScene(GameScene.SP_CK0);
-        Engine.Store.SetInt("mixing icon", 1);
+        Engine.Store.SetInt(ProgressFlags.MixingIcon, 1);
     }
 }
