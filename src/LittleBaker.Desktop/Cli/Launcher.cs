@@ -37,8 +37,9 @@ public static class Launcher
             error.WriteLine($"there is no screen \"{o.Screen}\"; the screens are: {string.Join(", ", GameBoot.ScreenNames)}");
             return 2;
         }
-        var saveDir = o.SaveDir ?? PersistentStore.DefaultDirectory();
-        log.WriteTo(Path.Combine(saveDir, LogFileName));
+        // A folder that cannot be made warns once; the game then plays with its progress in memory, unlogged to disk.
+        var saveDir = PersistentStore.UsableFolder(o.SaveDir ?? PersistentStore.DefaultDirectory(), log);
+        if (saveDir != null) log.WriteTo(Path.Combine(saveDir, LogFileName));
 
         Engine CreateEngine(ContentLibrary content, IHost host)
         {
