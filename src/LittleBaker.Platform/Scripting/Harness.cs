@@ -210,14 +210,14 @@ public sealed class Harness
             if (folder != null) Directory.CreateDirectory(folder);
             File.WriteAllText(path, DumpJson());
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new ScriptError(null, $"dump {path}: {e.Message}", e);
         }
         return this;
     }
 
-    /// <summary>The scene tree (roots and overlay) as JSON: names, shown, world rects, fills, alphas, clickable.</summary>
+    /// <summary>The scene tree (roots and overlay) as JSON: names, shown, world rects, fills, alphas, clickable; only what a command can still find.</summary>
     public string DumpJson() => SceneDump.ToJson(Engine, Target.CurrentScreen);
 
     /// <summary>Does what one script command says.</summary>

@@ -16,7 +16,8 @@ internal static class SceneDump
             else w.WriteNull("screen");
             w.WriteNumber("time", Math.Round(engine.Clock.Seconds, 3));
             w.WriteStartArray("roots");
-            foreach (var root in engine.Roots) Node(w, root);
+            foreach (var root in engine.Roots)
+                if (Addressable(root)) Node(w, root);
             w.WriteEndArray();
             w.WritePropertyName("overlay");
             Node(w, engine.Overlay);
@@ -48,11 +49,14 @@ internal static class SceneDump
         {
             w.WriteStartArray("children");
             foreach (var child in go.Children)
-                if (!child.Destroyed) Node(w, child);
+                if (Addressable(child)) Node(w, child);
             w.WriteEndArray();
         }
         w.WriteEndObject();
     }
+
+    // An object being destroyed goes at the end of the frame, and no command can find it any more.
+    private static bool Addressable(GameObject go) => !go.Destroyed && !go.PendingDestroy;
 
     private static double Round(float v) => Math.Round(v, 2);
 }

@@ -13,6 +13,9 @@ public static class ScriptParser
     /// <summary>Keeps a typo like "wait 1e9" from hanging a run for years of frames.</summary>
     public const double MaxWaitSeconds = 86_400;
 
+    /// <summary>The same day of game time, counted in frames.</summary>
+    public const int MaxFrames = (int)(MaxWaitSeconds * GameClock.TicksPerSecond);
+
     public static IReadOnlyList<ScriptCommand> Parse(string script)
     {
         var commands = new List<ScriptCommand>();
@@ -41,7 +44,7 @@ public static class ScriptParser
                 return new(line, ScriptCommandKind.Wait, Number: Number(t[1], line, 0, MaxWaitSeconds));
             case "frames":
                 Count(t, 2, line, "frames needs a count");
-                return new(line, ScriptCommandKind.Frames, Number: Integer(t[1], line, min: 0));
+                return new(line, ScriptCommandKind.Frames, Number: Integer(t[1], line, min: 0, max: MaxFrames));
             case "click":
                 Count(t, 2, line, "click needs a NAME");
                 return new(line, ScriptCommandKind.Click, Name(t[1], line));
@@ -148,8 +151,12 @@ public static class ScriptParser
     {
         if (!t.Text.EndsWith(extension, StringComparison.OrdinalIgnoreCase) || t.Text.Length == extension.Length)
             throw new ScriptError(line, $"the file must end in {extension}: \"{t.Text}\"");
+        if (t.Text.Any(char.IsControl) || t.Text.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            throw new ScriptError(line, $"bad path \"{Printable(t.Text)}\": it holds a character no file name can");
         return t.Text;
     }
+
+    private static string Printable(string text) => string.Concat(text.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
     private static double Number(ScriptToken t, int line, double min, double max = double.MaxValue)
     {
@@ -160,11 +167,12 @@ public static class ScriptParser
         return v;
     }
 
-    private static int Integer(ScriptToken t, int line, int min)
+    private static int Integer(ScriptToken t, int line, int min, int max = int.MaxValue)
     {
         if (!int.TryParse(t.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v))
             throw new ScriptError(line, $"bad number \"{t.Text}\": a whole number is needed");
         if (v < min) throw new ScriptError(line, $"bad number \"{t.Text}\": must not be below {min}");
+        if (v > max) throw new ScriptError(line, $"bad number \"{t.Text}\": must be between {min} and {max}");
         return v;
     }
 }

@@ -62,6 +62,10 @@ public sealed class ScriptParserTests
     [InlineData("expect log \"\"", "non-empty")]
     [InlineData("screenshot shot.jpg", "must end in .png")]
     [InlineData("dump tree.txt", "must end in .json")]
+    [InlineData("frames 2147483647", "must be between 0 and 5184000")]
+    [InlineData("frames 5184001", "must be between 0 and 5184000")]
+    [InlineData("dump \"a\0b.json\"", "bad path \"a\\u0000b.json\"")]
+    [InlineData("screenshot \"a\u0001.png\"", "bad path")]
     public void Rejects_bad_lines_with_a_reason(string line, string reason)
     {
         var e = Assert.Throws<ScriptError>(() => ScriptParser.ParseLine(line, 4));

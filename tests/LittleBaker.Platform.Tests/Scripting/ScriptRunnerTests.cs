@@ -144,4 +144,41 @@ public sealed class ScriptRunnerTests
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_bad_dump_path_is_a_bad_script_not_a_crash()
+    {
+        var scene = new TestScene();
+        long start = scene.Engine.Clock.Ticks;
+        var result = scene.Run("frames 1\ndump \"tree\0.json\"");
+        Assert.Equal(ScriptResult.BadScript, result.ExitCode);
+        Assert.Equal(start, scene.Engine.Clock.Ticks); // refused before the first frame
+        var e = Assert.Throws<ScriptError>(() => scene.Harness().Dump("tree\0.json"));
+        Assert.Contains("dump", e.Message);
+    }
+
+    [Fact]
+    public void A_dump_lists_only_objects_a_command_can_still_find()
+    {
+        var scene = new TestScene();
+        var extra = new GameObject("leftover");
+        scene.Engine.AddRoot(extra);
+        scene.Engine.Destroy(scene.Harness().Find("bar")!);
+        scene.Engine.Destroy(scene.Harness().Find("shelf")!);
+        scene.Engine.Destroy(extra);
+        using var doc = JsonDocument.Parse(scene.Harness().DumpJson());
+        var names = new List<string>();
+        void Collect(JsonElement node)
+        {
+            names.Add(node.GetProperty("name").GetString()!);
+            if (node.TryGetProperty("children", out var children))
+                foreach (var c in children.EnumerateArray()) Collect(c);
+        }
+        foreach (var r in doc.RootElement.GetProperty("roots").EnumerateArray()) Collect(r);
+        Assert.DoesNotContain("bar", names);
+        Assert.DoesNotContain("shelf", names);
+        Assert.DoesNotContain("leftover", names);
+        Assert.Contains("tray", names);
+        Assert.All(names, n => Assert.NotNull(scene.Harness().Find(n)));
+    }
 }
