@@ -118,14 +118,14 @@ public static class Launcher
 
     private static int CheckContent(ContentLibrary content, TextWriter output, TextWriter error)
     {
-        var problems = content.CheckAll();
+        var problems = content.CheckAll().Concat(PictureCheck.Run(content)).ToList();
         foreach (var p in problems) error.WriteLine(p);
         if (problems.Count > 0)
         {
             error.WriteLine($"{problems.Count} problem(s) in {content.Root}");
             return 1;
         }
-        output.WriteLine($"content is clean: {content.TemplateNames.Count()} screens, {content.SceneNames.Count()} scenes in {content.Root}");
+        output.WriteLine($"content is clean: {content.TemplateNames.Count()} screens, {content.SceneNames.Count()} scenes, {content.PictureNames.Count()} pictures in {content.Root}");
         return 0;
     }
 

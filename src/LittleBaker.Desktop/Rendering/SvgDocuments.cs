@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using LittleBaker.Platform;
 using Svg.Skia;
 
 namespace LittleBaker.Desktop.Rendering;
@@ -12,7 +13,7 @@ internal static class SvgDocuments
     private static readonly ConcurrentDictionary<string, Lazy<(SKSvg? Doc, string? Error)>> Documents = new();
 
     public static (SKSvg? Doc, string? Error) Get(string path) =>
-        Documents.GetOrAdd(path, p => new Lazy<(SKSvg?, string?)>(() => Parse(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        Documents.GetOrAdd(path, p => new Lazy<(SKSvg?, string?)>(() => { var (doc, error, _) = Parse(p); return (doc, error); }, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>Starts parsing these pictures in the background; drawing picks them up when it needs them.</summary>
     public static Task Preload(string folder, IEnumerable<string> names)
@@ -51,17 +52,23 @@ internal static class SvgDocuments
         }
     });
 
-    private static (SKSvg?, string?) Parse(string path)
+    /// <summary>Parses a picture that <see cref="SvgSafety"/> lets through, from the very bytes it checked; a refused picture is not drawn.</summary>
+    internal static (SKSvg? Doc, string? Error, int Line) Parse(string path)
     {
-        if (!File.Exists(path)) return (null, "is missing");
+        var (bytes, problem, line) = SvgSafety.Read(path);
+        if (problem != null) return (null, problem, line);
+        var doc = new SKSvg();
         try
         {
-            var doc = SKSvg.CreateFromFile(path);
-            return doc.Picture == null ? (null, "could not be read") : (doc, null);
+            using var stream = new MemoryStream(bytes!);
+            if (doc.Load(stream) != null) return (doc, null, 0);
+            doc.Dispose();
+            return (null, "could not be read", 0);
         }
         catch (Exception e)
         {
-            return (null, "could not be read: " + e.Message);
+            doc.Dispose();
+            return (null, "could not be read: " + e.Message, 0);
         }
     }
 }

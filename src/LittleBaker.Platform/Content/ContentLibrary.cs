@@ -137,6 +137,9 @@ public sealed class ContentLibrary : ISceneSource
 
     public bool HasPicture(string name) => _pictures.Contains(name);
 
+    /// <summary>Every picture in the content, by name (the content check opens each).</summary>
+    public IEnumerable<string> PictureNames => _pictures;
+
     public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
 
     private readonly Dictionary<string, System.Numerics.Vector2?> _pictureSizes = new(StringComparer.Ordinal);

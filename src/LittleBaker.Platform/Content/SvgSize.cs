@@ -16,7 +16,9 @@ public static partial class SvgSize
     [GeneratedRegex(@"\bviewBox\s*=\s*""\s*[-0-9.]+[\s,]+[-0-9.]+[\s,]+([0-9.]+)[\s,]+([0-9.]+)\s*""")]
     private static partial Regex ViewBox();
 
-    public static Vector2? Read(string file) => Parse(File.ReadAllText(file));
+    /// <summary>The size of a picture that <see cref="SvgSafety"/> lets through; null for any other file.</summary>
+    public static Vector2? Read(string file) =>
+        SvgSafety.Read(file).Bytes is { } bytes ? Parse(System.Text.Encoding.UTF8.GetString(bytes)) : null;
 
     public static Vector2? Parse(string svg)
     {
@@ -25,15 +27,17 @@ public static partial class SvgSize
         float? w = null, h = null;
         foreach (Match m in SizeAttribute().Matches(root.Value))
         {
-            var v = float.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
+            if (!float.TryParse(m.Groups[2].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)) continue;
             if (m.Groups[1].Value == "width") w = v; else h = v;
         }
         if (w == null || h == null)
         {
             var vb = ViewBox().Match(root.Value);
             if (!vb.Success) return null;
-            w ??= float.Parse(vb.Groups[1].Value, CultureInfo.InvariantCulture);
-            h ??= float.Parse(vb.Groups[2].Value, CultureInfo.InvariantCulture);
+            if (!float.TryParse(vb.Groups[1].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var bw)
+                || !float.TryParse(vb.Groups[2].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var bh)) return null;
+            w ??= bw;
+            h ??= bh;
         }
         return new Vector2(w.Value, h.Value);
     }
