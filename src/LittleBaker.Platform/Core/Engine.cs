@@ -22,6 +22,7 @@ public sealed class Engine
         Store = options.Store ?? new PersistentStore(null, Log);
         Host = options.Host ?? new HeadlessHost();
         App = new AppServices(this, options.RandomSeed);
+        Gate = new ParentalGate(this, options.RandomSeed);
         Lifecycle = new Lifecycle(this);
         Timers = new TimerQueue(this);
         Sequences = new SequenceRunner(this);
@@ -43,6 +44,7 @@ public sealed class Engine
         _systems.Add(Animations);
         _systems.Add(Particles);
         _systems.Add(Audio);
+        AddRealTimeSystem(Gate.Step);
     }
 
     /// <summary>The engine of this process, set when it is made.</summary>
@@ -53,6 +55,8 @@ public sealed class Engine
     public PersistentStore Store { get; }
     public IHost Host { get; }
     public AppServices App { get; }
+    /// <summary>The grown-ups' question asked before a web address opens.</summary>
+    public ParentalGate Gate { get; }
     public InputState Input { get; }
     public PhysicsWorld Physics { get; }
     public TweenSystem Tweens { get; }
