@@ -56,10 +56,11 @@ def gate_tile(sv):
 
 
 def note(sv, cx, cy):
-    white_icon(sv, f"M{f(cx - 6)} {f(cy + 18)}V{f(cy - 22)}L{f(cx + 22)} {f(cy - 30)}V{f(cy + 10)}"
-               f"H{f(cx + 14)}V{f(cy - 18)}L{f(cx + 2)} {f(cy - 14)}V{f(cy + 18)}Z")
-    sv.ellipse(cx - 14, cy + 20, 12, 9, fill="white")
-    sv.ellipse(cx + 10, cy + 12, 12, 9, fill="white")
+    """Two notes joined by a beam: the music."""
+    white_icon(sv, f"M{f(cx - 14)} {f(cy + 16)}V{f(cy - 20)}L{f(cx + 20)} {f(cy - 28)}V{f(cy + 8)}"
+               f"H{f(cx + 12)}V{f(cy - 16)}L{f(cx - 6)} {f(cy - 12)}V{f(cy + 16)}Z")
+    sv.ellipse(cx - 20, cy + 17, 11, 8.5, fill="white")
+    sv.ellipse(cx + 14, cy + 9, 11, 8.5, fill="white")
 
 
 def speaker(sv, cx, cy, waves):

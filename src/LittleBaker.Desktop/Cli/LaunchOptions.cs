@@ -16,4 +16,5 @@ public sealed record LaunchOptions
     public string? ContentDir { get; init; }
     public string? ExportSounds { get; init; }
     public string? ExportIcons { get; init; }
+    public bool Mute { get; init; }
 }

@@ -45,7 +45,11 @@ public static class Launcher
 
         Engine CreateEngine(ContentLibrary content, IHost host)
         {
-            var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
+            var engine = GameBoot.Start(content, new EngineOptions
+            {
+                Log = log, Store = new PersistentStore(saveDir, log), Settings = new PersistentStore(saveDir, log, SoundSwitches.FileName),
+                Host = host, AdsOff = o.NoAds, Muted = o.Mute,
+            });
             engine.RunFrame();
             if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
             StartupTrace.Mark("engine started");

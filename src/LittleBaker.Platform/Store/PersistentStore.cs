@@ -15,12 +15,13 @@ public sealed class PersistentStore
     private readonly Logger _log;
 
     /// <param name="directory">Where the file lives; null keeps everything in memory (tests).</param>
-    public PersistentStore(string? directory, Logger log)
+    /// <param name="fileName">The file's name in it: the progress by default, the settings beside it.</param>
+    public PersistentStore(string? directory, Logger log, string fileName = FileName)
     {
         _log = log;
         if (directory == null) return;
         Directory.CreateDirectory(directory);
-        FilePath = Path.Combine(directory, FileName);
+        FilePath = Path.Combine(directory, fileName);
         Load();
     }
 
