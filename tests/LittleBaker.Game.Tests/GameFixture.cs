@@ -27,7 +27,8 @@ internal sealed class GameFixture
         var log = new Logger();
         var store = new PersistentStore(saveDir, log);
         seed?.Invoke(store);
-        Engine = GameBoot.Start(Content, new EngineOptions { Log = log, Store = store, Host = Host, AdsOff = true });
+        var settings = new PersistentStore(saveDir, log, SoundSwitches.FileName);
+        Engine = GameBoot.Start(Content, new EngineOptions { Log = log, Store = store, Settings = settings, Host = Host, AdsOff = true });
         Engine.RunFrame();
         Play = new Harness(Engine, () => GameBoot.CurrentScreen);
     }

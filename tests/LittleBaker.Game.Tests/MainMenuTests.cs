@@ -64,7 +64,7 @@ public class MainMenuTests
     public void Rate_and_more_games_open_https_store_pages_through_the_system_opener()
     {
         var g = new GameFixture();
-        g.Play.Click("rate").Click("moregames");
+        g.Play.Click("rate").AnswerGate().Click("moregames").AnswerGate();
         Assert.Equal(new[]
         {
             "https://store.example.org/store/apps/details?id=org.example.littlebaker",

@@ -22,10 +22,13 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private readonly List<AudioVoice> _done = new();
     private readonly List<AudioVoice> _waiting = new();
 
-    public MonoGameAudioOutput(SoundBank bank, Logger log)
+    private readonly AudioMixer? _mixer;
+
+    public MonoGameAudioOutput(SoundBank bank, Logger log, AudioMixer? mixer = null)
     {
         _bank = bank;
         _log = log;
+        _mixer = mixer;
     }
 
     /// <summary>True once the device has failed; nothing is played after that.</summary>
@@ -35,7 +38,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     public static MonoGameAudioOutput Attach(Engine engine)
     {
         var bank = new SoundBank(engine.Audio.Sounds ?? SoundDefinitions.Parse(null, null));
-        var output = new MonoGameAudioOutput(bank, engine.Log);
+        var output = new MonoGameAudioOutput(bank, engine.Log, engine.Audio);
         _ = bank.RenderAllInBackground();
         engine.Audio.Output = output;
         return output;
@@ -56,7 +59,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
             if (effect == null) return;
             var instance = effect.CreateInstance();
             instance.IsLooped = voice.Loop;
-            Apply(instance, voice.Source);
+            Apply(instance, voice);
             instance.Play();
             _playing[voice] = instance;
         }
@@ -92,12 +95,13 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
 
     public void Update(AudioVoice voice)
     {
-        if (_playing.TryGetValue(voice, out var instance)) Apply(instance, voice.Source);
+        if (_playing.TryGetValue(voice, out var instance)) Apply(instance, voice);
     }
 
-    private static void Apply(SoundEffectInstance instance, AudioSource source)
+    private void Apply(SoundEffectInstance instance, AudioVoice voice)
     {
-        instance.Volume = Math.Clamp(source.Volume, 0f, 1f);
+        var source = voice.Source;
+        instance.Volume = _mixer?.VolumeOf(voice) ?? Math.Clamp(source.Volume, 0f, 1f);
         // MonoGame's pitch is in octaves (-1..1); a source's pitch is a speed factor.
         instance.Pitch = source.Pitch > 0 ? Math.Clamp(MathF.Log2(source.Pitch), -1f, 1f) : -1f;
     }

@@ -19,9 +19,11 @@ public static class CommandLineParser
         var blank = new Option<bool>("--blank") { Description = "draw only a blank window (start-up timing)" };
         var content = new Option<string?>("--content") { Description = "the content folder" };
         var exportSounds = new Option<string?>("--export-sounds") { Description = "write every sound effect and the music as WAV files into this folder" };
+        var exportIcons = new Option<string?>("--export-icons") { Description = "render the game's icon as PNGs of the usual sizes and the window's BMP into this folder" };
+        var mute = new Option<bool>("--mute") { Description = "no music and no sounds for this run (the switches stay as they are)" };
         var root = new RootCommand("Little Baker, a baking game for children")
         {
-            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds,
+            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds, exportIcons, mute,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -49,6 +51,8 @@ public static class CommandLineParser
             Blank = result.GetValue(blank),
             ContentDir = result.GetValue(content),
             ExportSounds = result.GetValue(exportSounds),
+            ExportIcons = result.GetValue(exportIcons),
+            Mute = result.GetValue(mute),
         };
         if (options.Headless && options.Script == null && !options.CheckContent)
         {

@@ -15,4 +15,6 @@ public sealed record LaunchOptions
     public bool Blank { get; init; }
     public string? ContentDir { get; init; }
     public string? ExportSounds { get; init; }
+    public string? ExportIcons { get; init; }
+    public bool Mute { get; init; }
 }

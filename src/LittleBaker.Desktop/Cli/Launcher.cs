@@ -12,12 +12,14 @@ public static class Launcher
 
     public static int Run(LaunchOptions o, TextWriter output, TextWriter error)
     {
-        var contentDir = ContentFolder.Find(o.ContentDir);
+        var contentDir = ContentFolder.Find(o.ContentDir, out var lookedAt);
         if (contentDir == null)
         {
             error.WriteLine(o.ContentDir != null
-                ? $"the content folder {o.ContentDir} does not exist"
-                : "no content folder was found beside the program or above it; give one with --content DIR");
+                ? $"the content folder {lookedAt[0]} does not exist"
+                : "no content folder was found beside the program or above it; give one with --content DIR. Looked for:");
+            if (o.ContentDir == null)
+                foreach (var place in lookedAt) error.WriteLine("  " + place);
             return 2;
         }
         if (o.Blank) return RunBlankWindow(o, contentDir);
@@ -31,6 +33,7 @@ public static class Launcher
         }
         if (o.CheckContent) return CheckContent(LoadContent(), output, error);
         if (o.ExportSounds != null) return SoundExport.Run(LoadContent().Sounds, o.ExportSounds, output, error);
+        if (o.ExportIcons != null) return IconExport.Run(LoadContent().PicturePath(IconExport.PictureName), o.ExportIcons, output, error);
 
         if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
         {
@@ -43,7 +46,11 @@ public static class Launcher
 
         Engine CreateEngine(ContentLibrary content, IHost host)
         {
-            var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
+            var engine = GameBoot.Start(content, new EngineOptions
+            {
+                Log = log, Store = new PersistentStore(saveDir, log), Settings = new PersistentStore(saveDir, log, SoundSwitches.FileName),
+                Host = host, AdsOff = o.NoAds, Muted = o.Mute,
+            });
             engine.RunFrame();
             if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
             StartupTrace.Mark("engine started");

@@ -103,6 +103,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         if (back) engine.Input.QueueBackKey();
         if (toggle) ToggleFullScreen();
         _options.BeforeStep?.Invoke(this);
+        engine.Audio.SetFocused(IsActive);
         engine.Step();
         _audio?.Poll();
         _stepPending = true;

@@ -90,8 +90,10 @@ public sealed class AdCard
         NetworkName = null;
         root.SetActive(false);
         _engine.Destroy(root);
-        _engine.OverlayBlocking = false;
-        _engine.Overlay.SetActive(_engine.Overlay.Children.Any(c => !c.PendingDestroy));
+        // The grown-ups' question still up above keeps the game paused.
+        bool more = _engine.Overlay.Children.Any(c => !c.PendingDestroy);
+        _engine.OverlayBlocking = more;
+        _engine.Overlay.SetActive(more);
         closed?.Invoke(shown);
     }
 

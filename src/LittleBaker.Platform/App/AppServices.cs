@@ -24,7 +24,10 @@ public sealed class AppServices
         _engine.Host.Quit();
     }
 
-    /// <summary>Opens a web address if it is an absolute http or https address; anything else is refused and logged.</summary>
+    /// <summary>
+    /// Opens a web address if it is an absolute http or https address (anything else is refused and logged),
+    /// once a grown-up has answered the question of <see cref="ParentalGate"/>: true when the question was asked.
+    /// </summary>
     public bool OpenUrl(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -32,10 +35,15 @@ public sealed class AppServices
             _engine.Log.Warning($"refused to open \"{address}\": only http and https addresses are opened");
             return false;
         }
+        _engine.Gate.Ask(() => Open(uri));
+        return true;
+    }
+
+    private void Open(Uri uri)
+    {
         _engine.Log.Info($"opening {uri.AbsoluteUri}");
         try { _engine.Host.OpenUrl(uri); }
         catch (Exception e) { _engine.Log.Warning($"could not open {uri.AbsoluteUri}: {e.Message}"); }
-        return true;
     }
 
     public void LoadScene(string name) => _engine.LoadScene(name);

@@ -14,6 +14,49 @@ public sealed class AudioMixer : IFrameSystem
 
     public AudioMixer(Logger log) => _log = log;
 
+    /// <summary>Seconds the music takes to fade out when the window loses focus, and back in.</summary>
+    public const float FocusFadeSeconds = 0.5f;
+
+    private bool _musicOn = true, _effectsOn = true;
+    private float _focusGain = 1f, _focusTarget = 1f;
+
+    /// <summary>The family's music switch: off keeps the music going, unheard.</summary>
+    public bool MusicOn
+    {
+        get => _musicOn;
+        set { _musicOn = value; Refresh(); }
+    }
+
+    /// <summary>The family's sounds switch, for every effect.</summary>
+    public bool EffectsOn
+    {
+        get => _effectsOn;
+        set { _effectsOn = value; Refresh(); }
+    }
+
+    /// <summary>The music fades out while the window is not in front and back in when it returns.</summary>
+    public void SetFocused(bool focused) => _focusTarget = focused ? 1f : 0f;
+
+    /// <summary>The music's gain from focus now, 0 to 1.</summary>
+    public float FocusGain => _focusGain;
+
+    /// <summary>Whether a voice is the background music (the content's music track) rather than an effect.</summary>
+    public bool IsMusic(AudioVoice voice) => Sounds?.Music?.Name is { } music && voice.Clip == music;
+
+    /// <summary>What a voice is played at: its source's volume under the switches and the focus fade.</summary>
+    public float VolumeOf(AudioVoice voice)
+    {
+        float own = Math.Clamp(voice.Source.Volume, 0f, 1f);
+        if (IsMusic(voice)) return _musicOn ? own * _focusGain : 0f;
+        return _effectsOn ? own : 0f;
+    }
+
+    private void Refresh()
+    {
+        if (_output == null) return;
+        foreach (var v in _voices) _output.Update(v);
+    }
+
     /// <summary>Knows the clips' lengths; without one, voices last until stopped.</summary>
     public SoundDefinitions? Sounds { get; set; }
 
@@ -86,6 +129,14 @@ public sealed class AudioMixer : IFrameSystem
 
     public void Step(float deltaSeconds)
     {
+        if (_focusGain != _focusTarget)
+        {
+            float step = deltaSeconds / FocusFadeSeconds;
+            _focusGain = _focusTarget > _focusGain ? Math.Min(_focusTarget, _focusGain + step) : Math.Max(_focusTarget, _focusGain - step);
+            if (_output != null)
+                foreach (var v in _voices)
+                    if (IsMusic(v)) _output.Update(v);
+        }
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
             var v = _voices[i];

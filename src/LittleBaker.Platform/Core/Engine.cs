@@ -20,8 +20,10 @@ public sealed class Engine
         Log = options.Log ?? new Logger(options.EchoLog ? Console.Out : null);
         Log.UseClock(() => Clock.Seconds);
         Store = options.Store ?? new PersistentStore(null, Log);
+        Settings = options.Settings ?? new PersistentStore(null, Log, SoundSwitches.FileName);
         Host = options.Host ?? new HeadlessHost();
         App = new AppServices(this, options.RandomSeed);
+        Gate = new ParentalGate(this, options.RandomSeed);
         Lifecycle = new Lifecycle(this);
         Timers = new TimerQueue(this);
         Sequences = new SequenceRunner(this);
@@ -39,10 +41,12 @@ public sealed class Engine
         Animations = new AnimationSystem(this);
         Particles = new ParticleSystemRunner(this);
         Audio = new AudioMixer(Log);
+        SoundSwitches.Apply(this, options.Muted);
         _systems.Add(Tweens);
         _systems.Add(Animations);
         _systems.Add(Particles);
         _systems.Add(Audio);
+        AddRealTimeSystem(Gate.Step);
     }
 
     /// <summary>The engine of this process, set when it is made.</summary>
@@ -51,8 +55,12 @@ public sealed class Engine
     public GameClock Clock { get; } = new();
     public Logger Log { get; }
     public PersistentStore Store { get; }
+    /// <summary>The family's settings (the sound switches), in their own file beside the progress.</summary>
+    public PersistentStore Settings { get; }
     public IHost Host { get; }
     public AppServices App { get; }
+    /// <summary>The grown-ups' question asked before a web address opens.</summary>
+    public ParentalGate Gate { get; }
     public InputState Input { get; }
     public PhysicsWorld Physics { get; }
     public TweenSystem Tweens { get; }

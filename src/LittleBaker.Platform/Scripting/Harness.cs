@@ -116,6 +116,18 @@ public sealed class Harness
         return this;
     }
 
+    /// <summary>
+    /// Answers the grown-ups' question the way an adult does: taps its numbers in order on its keypad, a click each.
+    /// A script error when no question is up.
+    /// </summary>
+    public Harness AnswerGate()
+    {
+        var digits = Engine.Gate.Expected.ToArray();
+        if (digits.Length == 0) throw new ScriptError(null, "answer gate: no grown-ups' question is up");
+        foreach (var digit in digits) Click(ParentalGate.TilePath(digit));
+        return this;
+    }
+
     public Harness ExpectShown(string name)
     {
         var command = new ScriptCommand(0, ScriptCommandKind.ExpectShown, name);
@@ -232,6 +244,7 @@ public sealed class Harness
             case ScriptCommandKind.Release: Release(); break;
             case ScriptCommandKind.Drag: Drag(c.Argument, c.Target); break;
             case ScriptCommandKind.KeyBack: Back(); break;
+            case ScriptCommandKind.AnswerGate: AnswerGate(); break;
             case ScriptCommandKind.ExpectShown: ExpectShown(c.Argument); break;
             case ScriptCommandKind.ExpectHidden: ExpectHidden(c.Argument); break;
             case ScriptCommandKind.ExpectClickable: ExpectClickable(c.Argument); break;

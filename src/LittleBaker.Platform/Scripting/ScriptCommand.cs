@@ -19,6 +19,7 @@ public sealed record ScriptCommand(int Line, ScriptCommandKind Kind, string Argu
         ScriptCommandKind.Release => "release",
         ScriptCommandKind.Drag => $"drag {Quote(Argument)} onto {Quote(Target)}",
         ScriptCommandKind.KeyBack => "key back",
+        ScriptCommandKind.AnswerGate => "answer gate",
         ScriptCommandKind.ExpectShown => "expect shown " + Quote(Argument),
         ScriptCommandKind.ExpectHidden => "expect hidden " + Quote(Argument),
         ScriptCommandKind.ExpectClickable => "expect clickable " + Quote(Argument),

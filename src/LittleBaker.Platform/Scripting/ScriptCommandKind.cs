@@ -10,6 +10,7 @@ public enum ScriptCommandKind
     Release,
     Drag,
     KeyBack,
+    AnswerGate,
     ExpectShown,
     ExpectHidden,
     ExpectClickable,

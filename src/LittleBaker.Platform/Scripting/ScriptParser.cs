@@ -62,6 +62,10 @@ public static class ScriptParser
                 Count(t, 2, line, "key needs a key name (back)");
                 if (!t[1].IsKeyword("back")) throw new ScriptError(line, $"unknown key \"{t[1].Text}\" (there is only back)");
                 return new(line, ScriptCommandKind.KeyBack);
+            case "answer":
+                Count(t, 2, line, "answer needs what to answer (gate)");
+                if (!t[1].IsKeyword("gate")) throw new ScriptError(line, $"there is nothing called \"{t[1].Text}\" to answer (there is only gate)");
+                return new(line, ScriptCommandKind.AnswerGate);
             case "expect":
                 return ParseExpect(t, line);
             case "screenshot":

@@ -23,12 +23,13 @@ public sealed class PersistentStore
     private bool _saveFailing;
 
     /// <param name="directory">Where the file lives; null keeps everything in memory (tests).</param>
-    public PersistentStore(string? directory, Logger log)
+    /// <param name="fileName">The file's name in it: the progress by default, the settings beside it.</param>
+    public PersistentStore(string? directory, Logger log, string fileName = FileName)
     {
         _log = log;
         if (directory == null || UsableFolder(directory, log) == null) return;
-        FilePath = Path.Combine(directory, FileName);
-        RemoveLeftoverTemporaryFiles(directory);
+        FilePath = Path.Combine(directory, fileName);
+        RemoveLeftoverTemporaryFiles(FilePath);
         Load();
     }
 
@@ -86,11 +87,13 @@ public sealed class PersistentStore
     }
 
     // Each save writes a temporary file of its own; one a crash left behind is never read, only cleared.
-    private static void RemoveLeftoverTemporaryFiles(string directory)
+    private static void RemoveLeftoverTemporaryFiles(string file)
     {
         try
         {
-            foreach (var f in Directory.EnumerateFiles(directory, FileName + ".*.tmp").Append(Path.Combine(directory, FileName + ".tmp")))
+            var directory = Path.GetDirectoryName(file)!;
+            var name = Path.GetFileName(file);
+            foreach (var f in Directory.EnumerateFiles(directory, name + ".*.tmp").Append(file + ".tmp"))
                 File.Delete(f);
         }
         catch (Exception)

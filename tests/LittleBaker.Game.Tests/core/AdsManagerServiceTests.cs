@@ -113,9 +113,13 @@ public class AdsManagerServiceTests
             m.privacyPolicyUrl = "https://example.org/privacy";
         });
         fx.Engine.RunFrame();
+        var grownUp = new Harness(fx.Engine);
         fx.Manager.RateUs();
+        grownUp.AnswerGate();
         fx.Manager.MoreApps();
+        grownUp.AnswerGate();
         fx.Manager.PrivacyPolicy();
+        grownUp.AnswerGate();
         Assert.Equal(new[] { "https://example.org/rate", "https://example.org/more", "https://example.org/privacy" },
             fx.Host.OpenedUrls.Select(u => u.AbsoluteUri));
     }

@@ -18,9 +18,10 @@ public class LoadingPanelTests
         int done = 0;
         foreach (var (frames, fill) in steps)
         {
-            // Presses on the panel (two frames each) change nothing about the timing.
+            // Presses on the panel (two frames each) change nothing about the timing; while the grown-ups'
+            // question they ask is up, game time stands still, and closing it returns to the same moment.
             int gap = frames - done;
-            if (gap > 2) { g.Play.Click("ad1"); gap -= 2; }
+            if (gap > 2) { g.Play.Click("ad1").Back(); gap -= 2; }
             g.Play.Frames(gap);
             done = frames;
             g.Play.ExpectFill("slider", fill).ExpectShown("loadingPanel").ExpectHidden("gamePlay");
@@ -50,7 +51,7 @@ public class LoadingPanelTests
     public void A_promotion_button_opens_its_entrys_store_page_and_nothing_else(GameScene scene, string button, string id)
     {
         var g = new GameFixture().Open(scene);
-        g.Play.Click(button);
+        g.Play.Click(button).AnswerGate();
         Assert.Equal(Page(id), Assert.Single(g.Host.OpenedUrls).AbsoluteUri);
         g.Play.ExpectShown("loadingPanel").ExpectScreen(scene.ToString());
     }
@@ -63,7 +64,7 @@ public class LoadingPanelTests
         Assert.Null(g.Play.Find("ad12"));
         Assert.Null(g.Play.Find("loadingPanel/more"));
         g.Open(GameScene.SP_SCK1);
-        g.Play.Click("loadingPanel/more");
+        g.Play.Click("loadingPanel/more").AnswerGate();
         Assert.Equal("https://store.example.org/store/apps/developer?id=Example%20Kitchen%20Games", Assert.Single(g.Host.OpenedUrls).AbsoluteUri);
     }
 }

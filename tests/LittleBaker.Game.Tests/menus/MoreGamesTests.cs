@@ -25,7 +25,7 @@ public class MoreGamesTests
     public void Game9_and_game12_on_the_second_page_open_the_same_store_page()
     {
         var g = PickerWithMoreGames();
-        g.Play.Click("nextButton").Wait(1).Click("game9").Click("game12");
+        g.Play.Click("nextButton").Wait(1).Click("game9").AnswerGate().Click("game12").AnswerGate();
         Assert.Equal(2, g.Host.OpenedUrls.Count);
         Assert.Equal("https://store.example.org/store/apps/details?id=org.example.app35", g.Host.OpenedUrls[0].AbsoluteUri);
         Assert.Equal(g.Host.OpenedUrls[0], g.Host.OpenedUrls[1]);
@@ -65,9 +65,9 @@ public class MoreGamesTests
         Assert.True(navigator.runningScene!.Destroyed);
         g.Play.ExpectShown("moreGameScene/bg").ExpectShown("game1");
 
-        g.Play.Click("game1");
+        g.Play.Click("game1").AnswerGate();
         g.Play.Find("window")!.GetComponent<ScrollSnapRect_swiss>()!.SetPage(3);
-        g.Play.Click("game29");
+        g.Play.Click("game29").AnswerGate();
         Assert.Equal(2, g.Host.OpenedUrls.Count);
         Assert.Equal(g.Host.OpenedUrls[0], g.Host.OpenedUrls[1]);
 

@@ -100,6 +100,7 @@ public class CakeDecorTests
         var play = game.Play;
         EatFiveBites(play);
         play.Wait(2.1).ExpectShown("popup").Click(button);
+        if (opensStore) play.AnswerGate();
         play.ExpectHidden("popup").ExpectShown("levelcomplete").ExpectScreen("SP_CK4");
         Assert.Equal(opensStore, game.Host.OpenedUrls.Any(u => u.AbsolutePath == "/store/apps/details" && u.Query.Contains("id=")));
         Assert.Equal(opensStore ? 1 : 0, game.Host.OpenedUrls.Count);

@@ -1,0 +1,12 @@
+namespace LittleBaker.Platform;
+
+/// <summary>The question's buttons call here; the question itself is not a component.</summary>
+internal sealed class ParentalGateControl : Component
+{
+    public ParentalGate? Gate;
+    public int Digit;
+
+    public void OnTileClick() => Gate?.Tap(Digit);
+
+    public void OnCloseClick() => Gate?.Cancel();
+}
