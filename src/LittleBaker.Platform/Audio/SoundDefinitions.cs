@@ -99,6 +99,7 @@ public sealed class SoundDefinitions
             return null;
         }
         double peak = -3;
+        double? loudness = null;
         List<SoundLayer>? layers = null;
         bool badLayers = false;
         foreach (var (k, v) in map.Children)
@@ -106,11 +107,12 @@ public sealed class SoundDefinitions
             switch (((YamlScalarNode)k).Value)
             {
                 case "peak": peak = r.Number(v, -60, -1, "peak (dB below full scale)") ?? peak; break;
+                case "loudness": loudness = r.Number(v, -60, -3, "loudness (dB below full scale)") ?? loudness; break;
                 case "layers":
                     layers = r.Layers(v, forMusic: false, $"the effect \"{name}\"");
                     badLayers = layers == null;
                     break;
-                default: r.Problem(k, $"the effect \"{name}\" has no key \"{((YamlScalarNode)k).Value}\" (keys: peak, layers)"); break;
+                default: r.Problem(k, $"the effect \"{name}\" has no key \"{((YamlScalarNode)k).Value}\" (keys: peak, loudness, layers)"); break;
             }
         }
         if (layers == null || layers.Count == 0)
@@ -119,6 +121,6 @@ public sealed class SoundDefinitions
             if (!badLayers) r.Problem(node, $"the effect \"{name}\" needs at least one layer");
             return null;
         }
-        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, Line = SoundYaml.LineOf(node) };
+        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, LoudnessDb = loudness, Line = SoundYaml.LineOf(node) };
     }
 }

@@ -24,7 +24,7 @@ public static class Synthesizer
             AddLayer(mix, layer, (int)Math.Round(layer.At * sampleRate), sampleRate, null, null, seed + (uint)i * 7919u, 1, wrap: false);
         }
         FadeEdges(mix, sampleRate);
-        return Quantise(effect.Name, mix, effect.PeakDb, sampleRate);
+        return Quantise(effect.Name, mix, effect.PeakDb, sampleRate, effect.LoudnessDb);
     }
 
     /// <summary>
@@ -165,15 +165,32 @@ public static class Synthesizer
         for (int i = 0; i < fadeOut; i++) mix[mix.Length - 1 - i] *= (double)i / fadeOut;
     }
 
-    private static AudioClip Quantise(string name, double[] mix, double peakDb, int sampleRate)
+    private static AudioClip Quantise(string name, double[] mix, double peakDb, int sampleRate, double? loudnessDb = null)
     {
         double peak = 0;
         foreach (var v in mix) peak = Math.Max(peak, Math.Abs(v));
         double scale = peak < 1e-12 ? 0 : Math.Pow(10, peakDb / 20) / peak;
+        if (loudnessDb is { } loudness && LoudestRms(mix, sampleRate) is var rms and > 1e-12)
+            scale = Math.Min(scale, Math.Pow(10, loudness / 20) / rms);
         var samples = new short[mix.Length];
         for (int i = 0; i < mix.Length; i++)
             samples[i] = (short)Math.Clamp(Math.Round(mix[i] * scale * short.MaxValue), -short.MaxValue, short.MaxValue);
         return new AudioClip(name, samples, sampleRate);
+    }
+
+    /// <summary>The RMS of the loudest stretch as long as the loudness window (the whole mix when shorter).</summary>
+    private static double LoudestRms(double[] mix, int sampleRate)
+    {
+        int window = Math.Min(mix.Length, (int)(sampleRate * ClipMeasurement.LoudnessWindowSeconds));
+        if (window == 0) return 0;
+        double sum = 0, best = 0;
+        for (int i = 0; i < mix.Length; i++)
+        {
+            sum += mix[i] * mix[i];
+            if (i >= window) sum -= mix[i - window] * mix[i - window];
+            if (i >= window - 1) best = Math.Max(best, sum);
+        }
+        return Math.Sqrt(Math.Max(0, best) / window);
     }
 
     /// <summary>A seed that stays the same from run to run (string.GetHashCode does not).</summary>

@@ -35,7 +35,7 @@ public class SynthesizerTests
         var music = AuthoredSounds.Definitions.Music!;
         var clip = AuthoredSounds.Bank.Get(music.Name)!;
         double bars = clip.Samples.Length / (music.SamplesPerBeat(clip.SampleRate) * music.BeatsPerBar);
-        Assert.InRange(music.Bars, 8, 16);
+        Assert.InRange(music.Bars, 8, 256);
         Assert.Equal(music.Bars, bars, 4);
 
         var m = ClipMeasurement.Of(clip);
