@@ -291,12 +291,12 @@ def cc5_tray(sv):
     sv.hl("M40 13H160", w=5, op=0.6)
 
 
-@pic("cc5_bar", 920, 108)
+@pic("cc5_bar", 880, 108)
 def cc5_bar(sv):
-    sv.rect(10, 20, 904, 84, r=42, fill=OL, stroke=False, op=0.15)
-    sv.rect(6, 8, 908, 92, r=46, fill=sv.lg("wood_l", "wood"))
-    sv.rect(20, 20, 880, 68, r=34, fill=sv.lg("cream_l", "cream"))
-    sv.rect(262, 24, 8, 60, r=4, fill="wood", stroke=False)
+    sv.rect(10, 20, 864, 84, r=42, fill=OL, stroke=False, op=0.15)
+    sv.rect(6, 8, 868, 92, r=46, fill=sv.lg("wood_l", "wood"))
+    sv.rect(20, 20, 840, 68, r=34, fill=sv.lg("cream_l", "cream"))
+    sv.rect(226, 24, 8, 60, r=4, fill="wood", stroke=False)
     sv.hl("M50 14H300", w=5, op=0.6)
 
 
@@ -391,14 +391,17 @@ def circles_clip(sv, circles):
 
 
 def cup_clip(sv, n):
-    """Both eating cupcakes' silhouettes, so a bite's sponge edge stays on the cake."""
+    """An eating cupcake's silhouette (paper cup and everything on top), so a bite's sponge edge stays on the cake."""
     gid = f"c{sv.n}"
     sv.n += 1
     cx, cy = EAT[n]
-    left, top = sx(cx) - CUP_W * EAT_S / 2, sy(cy) - CUP_H * EAT_S / 2
-    sv.defs.append(f'<clipPath id="{gid}"><g transform="translate({f(left)} {f(top)}) scale({EAT_S})">'
-                   f'<path d="M48 178L192 178L174 278Q172 286 164 286L76 286Q68 286 66 278Z"/>'
-                   f'<path d="M40 184Q30 176 38 160Q46 60 120 10Q194 60 202 160Q210 176 200 184Z"/></g></clipPath>')
+
+    def P(x, y):
+        return (sx(cx) + (x - CUP_W / 2) * EAT_S, sy(cy) + (y - CUP_H / 2) * EAT_S)
+    cup = [P(48, 178), P(192, 178), P(174, 286), P(66, 286)]
+    ex, ey = P(120, 136)
+    sv.defs.append(f'<clipPath id="{gid}"><path d="M{" L".join(f"{f(x)} {f(y)}" for x, y in cup)}Z"/>'
+                   f'<ellipse cx="{f(ex)}" cy="{f(ey)}" rx="{f(88 * EAT_S)}" ry="{f(110 * EAT_S)}"/></clipPath>')
     return gid
 
 
@@ -409,10 +412,10 @@ def crumbs(sv, pts):
 
 # each bite: the cupcake it is taken from, the circles of the bite, its crumbs on the plate
 BITES = [
-    (1, [(-90, 118, 44), (-62, 76, 36)], [(-60, -190, 5), (-40, -200, 4)]),
-    (1, [(-252, 110, 50), (-276, 54, 36), (-170, 152, 44)], [(-280, -196, 5), (-250, -206, 4), (-300, -204, 3.5)]),
-    (2, [(250, 118, 44), (276, 70, 36)], [(286, -196, 5), (300, -206, 4)]),
-    (2, [(88, 110, 50), (64, 56, 36), (170, 152, 44)], [(60, -196, 5), (40, -206, 4), (80, -208, 3.5)]),
+    (1, [(-70, 30, 46), (-96, 72, 36), (-62, -14, 30)], [(-60, -214, 5), (-40, -222, 4)]),
+    (1, [(-270, 30, 48), (-240, 76, 40), (-170, 104, 42)], [(-280, -216, 5), (-250, -224, 4), (-300, -222, 3.5)]),
+    (2, [(270, 30, 46), (244, 72, 36), (278, -14, 30)], [(286, -216, 5), (300, -224, 4)]),
+    (2, [(70, 30, 48), (100, 76, 40), (170, 104, 42)], [(60, -216, 5), (40, -224, 4), (80, -226, 3.5)]),
 ]
 
 
@@ -454,7 +457,7 @@ def cc5_bite5(sv):
             for x in (-40, -14, 14, 40):
                 sv.line(f"M{x} -12L{f(x * 0.8)} 18", liner + "_d", 4, op=0.5)
     rnd = random.Random(5)
-    crumbs(sv, [(rnd.uniform(-280, 280), -196 + rnd.uniform(-16, 16), rnd.uniform(3.5, 6.5)) for _ in range(16)])
+    crumbs(sv, [(rnd.uniform(-280, 280), -214 + rnd.uniform(-14, 14), rnd.uniform(3.5, 6.5)) for _ in range(16)])
 
 
 @pic("cc5_smile", 200, 120)
