@@ -256,13 +256,15 @@ for _n, _liner in LINERS.items():
 
 @pic("cc5_ghost", CUP_W, CUP_H)
 def cc5_ghost(sv):
-    """Where the second cupcake will stand: a pale paper cup and a plus, inviting a tap."""
-    sv.shadow(120, 288, 84, 9, op=0.10)
-    sv.path("M48 178L192 178L174 278Q172 286 164 286L76 286Q68 286 66 278Z", fill="white", stroke="sky", op=0.6, sw=5)
-    sv.path("M40 184Q30 176 38 160Q46 112 120 108Q194 112 202 160Q210 176 200 184Q160 194 120 192Q80 194 40 184Z",
-            fill="white", stroke="sky", op=0.6, sw=5)
-    sv.circle(120, 176, 38, fill=sv.rg("sky_l", "sky", 0.4, 0.35, 0.8))
-    sv.outlined_stroke("M120 154V198M98 176H142", "white", 12)
+    """Where the second cupcake will stand: a pale paper cup and a plus, inviting a tap. Drawn a little
+    smaller than the cupcake, so its pulse never peeks out from behind the real one."""
+    with sv.g(120 * 0.12, 200 * 0.12, 0.88):
+        sv.shadow(120, 288, 84, 9, op=0.10)
+        sv.path("M48 178L192 178L174 278Q172 286 164 286L76 286Q68 286 66 278Z", fill="white", stroke="sky", op=0.6, sw=5)
+        sv.path("M40 184Q30 176 38 160Q46 112 120 108Q194 112 202 160Q210 176 200 184Q160 194 120 192Q80 194 40 184Z",
+                fill="white", stroke="sky", op=0.6, sw=5)
+        sv.circle(120, 176, 38, fill=sv.rg("sky_l", "sky", 0.4, 0.35, 0.8))
+        sv.outlined_stroke("M120 154V198M98 176H142", "white", 12)
 
 
 # ======================= the decorating kitchen =======================
