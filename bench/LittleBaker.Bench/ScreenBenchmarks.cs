@@ -60,3 +60,36 @@ public class FrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>One frame of the cupcake's last screen, in its topping phase (hint hand, pulses) and on the plate (bites, cheering face).</summary>
+[MemoryDiagnoser]
+public class CupcakeDecorFrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("toppings", "eating")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, "SP_CC5");
+        _engine.RunFrames(10);
+        var play = new Harness(_engine);
+        play.Drag("grid1/jamgrid/2", "grid1/chocolate cake").Click("tab2");
+        if (Phase == "eating")
+        {
+            play.Click("done");
+            for (int n = 1; n <= 5; n++) play.Click("btn" + n);
+            play.Wait(2.5);
+        }
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}

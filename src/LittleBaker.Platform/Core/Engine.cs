@@ -108,6 +108,11 @@ public sealed class Engine
         if (_roots.Remove(go)) _roots.Add(go);
     }
 
+    internal void MoveRootToStart(GameObject go)
+    {
+        if (_roots.Remove(go)) _roots.Insert(0, go);
+    }
+
     /// <summary>Copies a template tree; the copy becomes a scene root or a child of <paramref name="parent"/>.</summary>
     public GameObject Instantiate(GameObject template, GameObject? parent = null)
     {

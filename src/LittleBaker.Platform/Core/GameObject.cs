@@ -110,6 +110,16 @@ public sealed class GameObject
         list.Add(this);
     }
 
+    /// <summary>Moves the object to the start of its parent's children, so it draws below its siblings.</summary>
+    public void SetAsFirstSibling()
+    {
+        if (Parent == null) { Engine?.MoveRootToStart(this); return; }
+        var list = Parent._children;
+        if (list[0] == this) return;
+        list.Remove(this);
+        list.Insert(0, this);
+    }
+
     /// <summary>Finds a descendant (or this object) by name, depth first.</summary>
     public GameObject? FindDescendant(string name)
     {
