@@ -57,11 +57,12 @@ public static class Launcher
         var deferred = new DeferredHost();
         var starting = Task.Run(() =>
         {
-            var engine = CreateEngine(LoadContent(), deferred);
+            var content = LoadContent();
+            var engine = CreateEngine(content, deferred);
             var cached = new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames();
-            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n.Replace('/', '_')));
-            SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
-            return engine;
+            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n));
+            SvgDocuments.Preload(content.Pictures, toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
+            return (engine, content);
         });
         var font = Task.Run(FontLocator.Locate);
         WindowScriptTarget? scripted = o.Script == null ? null
@@ -70,14 +71,14 @@ public static class Launcher
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Windowed = o.Windowed,
-            ContentRoot = contentDir,
             ExitAfterFrames = o.ExitAfterFrames,
             CreateEngine = host =>
             {
-                var engine = starting.GetAwaiter().GetResult();
+                var (engine, _) = starting.GetAwaiter().GetResult();
                 deferred.Attach(host);
                 return engine;
             },
+            Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
             LocateFont = () => font.GetAwaiter().GetResult(),
             AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
@@ -102,7 +103,6 @@ public static class Launcher
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Windowed = o.Windowed,
-            ContentRoot = contentDir,
             ExitAfterFrames = o.ExitAfterFrames,
             Blank = true,
             CreateEngine = _ => throw new InvalidOperationException("a blank window runs no game"),

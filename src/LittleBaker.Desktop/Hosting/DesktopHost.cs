@@ -83,7 +83,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         Cli.StartupTrace.Mark("window ready");
         if (_options.Blank) return;
         string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
-        string pictures = Path.Combine(_options.ContentRoot, "pictures");
+        var pictures = _options.Pictures();
         Cli.StartupTrace.Mark("font found");
         _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder);
         Cli.StartupTrace.Mark("renderer made");

@@ -7,8 +7,8 @@ public sealed class DesktopHostOptions
     /// <summary>A 1024 × 768 resizable window whatever the game asks for.</summary>
     public bool Windowed { get; init; }
 
-    /// <summary>The content folder (it holds pictures/).</summary>
-    public string ContentRoot { get; init; } = "content";
+    /// <summary>The content's pictures by name, asked for once the engine exists (the content loads with it).</summary>
+    public Func<ContentIndex> Pictures { get; init; } = () => ContentIndex.Empty(ContentIndex.Pictures);
 
     /// <summary>Quit after this many drawn frames.</summary>
     public int? ExitAfterFrames { get; init; }

@@ -5,20 +5,20 @@ using YamlDotNet.RepresentationModel;
 namespace LittleBaker.Platform;
 
 /// <summary>
-/// The authored content folder: screens/*.yaml (one screen template each), prefabs/*.yaml, scenes/*.yaml
-/// (engine scenes: the start scene and the others) and pictures/*.svg. Files are parsed at start-up;
+/// The authored content folder: screens (one screen template each), prefabs, pictures and animations in
+/// one folder per area (shell/, cake/, ...; see <see cref="ContentIndex"/>), and scenes/*.yaml (engine
+/// scenes: the start scene and the others) and sounds/ at the root. Files are parsed at start-up;
 /// a template's objects are built the first time it is used, and a broken template logs its problems
 /// with file and line and yields nothing, leaving every other screen playable.
 /// </summary>
 public sealed class ContentLibrary : ISceneSource
 {
     // Screens are read when first used: start-up reads only what the first screen needs.
-    private readonly Dictionary<string, string> _screens = new(StringComparer.Ordinal);
+    private ContentIndex _screens = ContentIndex.Empty(ContentIndex.Screens);
     private readonly Dictionary<string, (YamlMappingNode? Node, ContentProblem? Problem)> _parsedScreens = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _pictures = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> _fileProblems = new();
     private readonly ComponentTypes _types;
     private readonly Logger _log;
@@ -31,10 +31,14 @@ public sealed class ContentLibrary : ISceneSource
     }
 
     public string Root { get; }
-    public string PicturesFolder => Path.Combine(Root, "pictures");
-    public IEnumerable<string> TemplateNames => _screens.Keys;
+    public IEnumerable<string> TemplateNames => _screens.Names;
     public IEnumerable<string> SceneNames => _scenes.Keys;
-    public string AnimationsFolder => Path.Combine(Root, "animations");
+
+    /// <summary>Every picture by name: the one place a picture's name becomes a file.</summary>
+    public ContentIndex Pictures { get; private set; } = ContentIndex.Empty(ContentIndex.Pictures);
+
+    /// <summary>Every clip file by name.</summary>
+    public ContentIndex Animations { get; private set; } = ContentIndex.Empty(ContentIndex.Animations);
 
     /// <summary>The clips under animations/, read at load; boot hands them to the engine's animation system.</summary>
     public ClipLibrary Clips { get; private set; } = ClipLibrary.Empty;
@@ -51,19 +55,17 @@ public sealed class ContentLibrary : ISceneSource
             log.Error($"the content folder {lib.Root} does not exist");
             return lib;
         }
-        if (Directory.Exists(lib.PicturesFolder))
-            foreach (var f in Directory.EnumerateFiles(lib.PicturesFolder, "*.svg", SearchOption.AllDirectories))
-                lib._pictures.Add(Path.GetRelativePath(lib.PicturesFolder, f)[..^4].Replace('\\', '/'));
+        lib.Pictures = ContentIndex.Build(lib.Root, ContentIndex.Pictures);
+        lib.Animations = ContentIndex.Build(lib.Root, ContentIndex.Animations);
+        lib._screens = ContentIndex.Build(lib.Root, ContentIndex.Screens);
+        var prefabs = ContentIndex.Build(lib.Root, ContentIndex.Prefabs);
+        foreach (var index in new[] { lib.Pictures, lib.Animations, lib._screens, prefabs }) lib._fileProblems.AddRange(index.Problems);
         // Sounds and clips are read beside the screens' files; each reader keeps its own problems.
         var sounds = Task.Run(() => SoundDefinitions.Load(lib.Root));
-        var clips = Task.Run(() => ClipLibrary.Read(lib.AnimationsFolder, lib.HasPicture));
-        lib.ReadFolder("prefabs", (node, file) => lib.Register(lib._prefabs, Path.GetFileNameWithoutExtension(file), node, file, "prefab"));
+        var clips = Task.Run(() => ClipLibrary.Read(lib.Animations, lib.HasPicture));
+        foreach (var (name, file) in prefabs.Entries) lib.ReadFile(file, node => lib._prefabs[name] = (node, lib.Rel(file)));
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
-        var screens = Path.Combine(lib.Root, "screens");
-        if (Directory.Exists(screens))
-            foreach (var file in Directory.EnumerateFiles(screens, "*.yaml").Order(StringComparer.Ordinal))
-                lib._screens[Path.GetFileNameWithoutExtension(file)] = file;
-        foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
+        foreach (var name in lib._screens.Names) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
         lib.Sounds = sounds.GetAwaiter().GetResult();
         foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
@@ -93,11 +95,14 @@ public sealed class ContentLibrary : ISceneSource
         var dir = Path.Combine(Root, folder);
         if (!Directory.Exists(dir)) return;
         foreach (var file in Directory.EnumerateFiles(dir, "*.yaml").Order(StringComparer.Ordinal))
-        {
-            var (map, problem) = ParseFile(file);
-            if (problem != null) _fileProblems.Add(problem);
-            else take(map!, file);
-        }
+            ReadFile(file, node => take(node, file));
+    }
+
+    private void ReadFile(string file, Action<YamlMappingNode> take)
+    {
+        var (map, problem) = ParseFile(file);
+        if (problem != null) _fileProblems.Add(problem);
+        else take(map!);
     }
 
     private (YamlMappingNode?, ContentProblem?) ParseFile(string file)
@@ -125,7 +130,7 @@ public sealed class ContentLibrary : ISceneSource
     {
         if (!_parsedScreens.TryGetValue(name, out var parsed))
         {
-            var file = _screens[name];
+            var file = _screens.PathOf(name)!;
             var (node, problem) = ParseFile(file);
             if (node != null && NameOf(node, file, "name") != name)
                 problem = new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
@@ -135,9 +140,7 @@ public sealed class ContentLibrary : ISceneSource
         return parsed.Node;
     }
 
-    public bool HasPicture(string name) => _pictures.Contains(name);
-
-    public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
+    public bool HasPicture(string name) => Pictures.Contains(name);
 
     private readonly Dictionary<string, System.Numerics.Vector2?> _pictureSizes = new(StringComparer.Ordinal);
 
@@ -146,9 +149,9 @@ public sealed class ContentLibrary : ISceneSource
     {
         if (_pictureSizes.TryGetValue(name, out var known)) return known;
         System.Numerics.Vector2? size = null;
-        if (HasPicture(name))
+        if (Pictures.PathOf(name) is { } path)
         {
-            try { size = SvgSize.Read(PicturePath(name)); }
+            try { size = SvgSize.Read(path); }
             catch (IOException) { }
         }
         _pictureSizes[name] = size;
@@ -175,7 +178,7 @@ public sealed class ContentLibrary : ISceneSource
     {
         var node = ScreenNode(name, problems);
         if (node == null) return null;
-        var file = Rel(_screens[name]);
+        var file = Rel(_screens.PathOf(name)!);
         var authoredNodes = Reader(problems).Read(node, file, new Dictionary<string, string>());
         if (authoredNodes.Count != 1)
         {
@@ -226,10 +229,10 @@ public sealed class ContentLibrary : ISceneSource
         var problems = new List<ContentProblem>(_fileProblems);
         problems.AddRange(Sounds.Check());
         // Clip files, and each screen's Animators against them.
-        var clips = ClipLibrary.Read(AnimationsFolder, HasPicture);
+        var clips = ClipLibrary.Read(Animations, HasPicture);
         problems.AddRange(clips.Problems);
-        foreach (var name in _screens.Keys)
-            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens[name]), problems);
+        foreach (var name in _screens.Names)
+            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens.PathOf(name)!), problems);
         foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
         return problems;
     }

@@ -175,7 +175,7 @@ internal sealed class ScreenBuilder
         var name = _values.Text(n);
         if (name == null) return;
         img.Sprite = name;
-        if (!_pictureExists(name)) _values.Problem(n, $"there is no picture \"{name}\" (pictures/{name}.svg)");
+        if (!_pictureExists(name)) _values.Problem(n, $"there is no picture \"{name}\" ({name}.svg in a pictures folder)");
     }
 
     private void ApplyText(AuthoredNode authored, GameObject go)

@@ -4,7 +4,7 @@ using YamlDotNet.RepresentationModel;
 namespace LittleBaker.Platform;
 
 /// <summary>
-/// The authored clips, one per file under content/animations/ (NAME.yaml), read once at start-up.
+/// The authored clips, one per file in the animations folders (NAME.yaml), read once at start-up.
 /// A broken file is reported with file and line and left out; every other clip still plays.
 /// </summary>
 public sealed class ClipLibrary
@@ -22,30 +22,25 @@ public sealed class ClipLibrary
     /// <summary>The clip read from NAME.yaml, or null.</summary>
     public AnimationClip? Find(string name) => _clips.GetValueOrDefault(name);
 
-    /// <summary>Reads every clip in a folder (a missing folder is simply no clips) and logs each problem as an error.</summary>
-    public static ClipLibrary Load(string folder, Logger log, Func<string, bool>? hasPicture = null)
+    /// <summary>Reads every indexed clip and logs each problem as an error.</summary>
+    public static ClipLibrary Load(ContentIndex files, Logger log, Func<string, bool>? hasPicture = null)
     {
-        var lib = Read(folder, hasPicture);
+        var lib = Read(files, hasPicture);
         foreach (var p in lib._problems) log.Error(p.ToString());
         return lib;
     }
 
-    /// <summary>Reads the folder afresh and returns its problems, for the content check.</summary>
-    public static IReadOnlyList<ContentProblem> Check(string folder, Func<string, bool>? hasPicture = null) => Read(folder, hasPicture)._problems;
-
-    /// <summary>Reads every clip in a folder without logging; the problems are in <see cref="Problems"/>.</summary>
-    public static ClipLibrary Read(string folder, Func<string, bool>? hasPicture = null)
+    /// <summary>Reads every indexed clip without logging; the problems are in <see cref="Problems"/>.</summary>
+    public static ClipLibrary Read(ContentIndex files, Func<string, bool>? hasPicture = null)
     {
         var lib = new ClipLibrary();
-        if (!Directory.Exists(folder)) return lib;
-        var shown = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
-        foreach (var path in Directory.EnumerateFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
+        foreach (var (name, path) in files.Entries)
         {
-            var file = $"{shown}/{Path.GetFileName(path)}";
+            var file = files.Relative(path);
             try
             {
                 using var reader = new StreamReader(path);
-                lib.ReadOne(Path.GetFileNameWithoutExtension(path), file, reader, hasPicture);
+                lib.ReadOne(name, file, reader, hasPicture);
             }
             catch (IOException e)
             {
