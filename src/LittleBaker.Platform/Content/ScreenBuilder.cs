@@ -314,17 +314,27 @@ internal sealed class ScreenBuilder
     private void WireFields(Component component, YamlMappingNode? fields, string file, Dictionary<string, string> vars, YamlNode at)
     {
         var type = component.GetType();
-        var given = new Dictionary<string, YamlNode>(StringComparer.Ordinal);
+        // A ranged key (little{1..7}: layer1/s{n}) sets one field per number, {n} taking the number in its value.
+        var given = new Dictionary<string, (YamlNode Node, Dictionary<string, string> Vars)>(StringComparer.Ordinal);
         if (fields != null)
-            foreach (var (k, v) in fields.Children) given[((YamlScalarNode)k).Value ?? ""] = v;
+            foreach (var (k, v) in fields.Children)
+            {
+                var keys = TemplateReader.Expand(TemplateReader.Substitute(((YamlScalarNode)k).Value ?? "", vars), out var error);
+                if (keys == null) { _problems.Add(new ContentProblem(file, TemplateReader.LineOf(k), error!)); continue; }
+                foreach (var (key, n) in keys)
+                {
+                    if (given.ContainsKey(key)) { _problems.Add(new ContentProblem(file, TemplateReader.LineOf(k), $"{type.Name}.{key} is given twice")); continue; }
+                    given[key] = (v, n == null ? vars : new Dictionary<string, string>(vars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() });
+                }
+            }
         var all = type.GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(f => f.Name, StringComparer.Ordinal);
-        foreach (var (name, node) in given)
+        foreach (var (name, (node, fieldVars)) in given)
         {
             if (name == "enabled" && !all.ContainsKey(name))
             {
                 // A component authored switched off starts when code enables it.
                 _values.File = file;
-                _values.Vars = vars;
+                _values.Vars = fieldVars;
                 component.Enabled = _values.Bool(node) ?? true;
                 continue;
             }
@@ -333,7 +343,7 @@ internal sealed class ScreenBuilder
                 _problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), $"{type.Name} has no field \"{name}\""));
                 continue;
             }
-            SetField(component, f, node, file, vars);
+            SetField(component, f, node, file, fieldVars);
         }
         if (!IsGameType(type)) return;
         foreach (var f in all.Values)

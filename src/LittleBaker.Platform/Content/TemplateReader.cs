@@ -6,7 +6,8 @@ namespace LittleBaker.Platform;
 /// <summary>
 /// Turns an authored YAML object tree into <see cref="AuthoredNode"/>s: a name with a range ("txt{1..11}")
 /// becomes one object per number with {n} replaced, and "use: PREFAB" with "with: {…}" pastes a prefab
-/// whose "{param}" texts take the given values.
+/// whose "{param}" texts take the given values; "override: {child/path: {keys}}" then changes a pasted
+/// child in place instead of copying the fragment.
 /// </summary>
 internal sealed partial class TemplateReader
 {
@@ -34,6 +35,29 @@ internal sealed partial class TemplateReader
 
     public static int LineOf(YamlNode node) => (int)node.Start.Line;
 
+    /// <summary>The longest range a name or a field key may give.</summary>
+    public const int LongestRange = 200;
+
+    /// <summary>
+    /// "little{1..7}" as (little1, 1) .. (little7, 7); a text without a range is itself alone, with no number.
+    /// Null, with the reason, when the range is empty, too long or beyond whole numbers.
+    /// </summary>
+    public static List<(string Text, int? N)>? Expand(string text, out string? error)
+    {
+        error = null;
+        var range = RangePattern().Match(text);
+        if (!range.Success) return new List<(string, int?)> { (text, null) };
+        if (!int.TryParse(range.Groups[1].Value, out var from) || !int.TryParse(range.Groups[2].Value, out var to)
+            || to < from || (long)to - from >= LongestRange)
+        {
+            error = $"the range {range.Value} is empty or too long (at most {LongestRange})";
+            return null;
+        }
+        var result = new List<(string, int?)>(to - from + 1);
+        for (int n = from; n <= to; n++) result.Add((text.Remove(range.Index, range.Length).Insert(range.Index, n.ToString()), n));
+        return result;
+    }
+
     /// <summary>Reads one authored object; a ranged name gives several.</summary>
     public List<AuthoredNode> Read(YamlNode yaml, string file, Dictionary<string, string> vars)
     {
@@ -52,6 +76,7 @@ internal sealed partial class TemplateReader
         try
         {
             var merged = Merge(map, file, vars, out var children, out var nodeVars);
+            (YamlNode Node, string File)? overrides = merged != null && merged.Remove("override", out var o) ? o : null;
             if (merged == null) return result;
             if (!merged.TryGetValue("name", out var nameNode) || nameNode.Node is not YamlScalarNode nameScalar)
             {
@@ -59,23 +84,19 @@ internal sealed partial class TemplateReader
                 return result;
             }
             var rawName = Substitute(nameScalar.Value ?? "", nodeVars);
-            var range = RangePattern().Match(rawName);
-            if (!range.Success)
+            var names = Expand(rawName, out var error);
+            if (names == null)
             {
-                result.Add(Build(rawName, merged, children, file, LineOf(yaml), nodeVars, 0));
+                Problem(file, nameScalar, error!);
                 return result;
             }
-            int from = int.Parse(range.Groups[1].Value), to = int.Parse(range.Groups[2].Value);
-            if (to < from || to - from > 200)
+            for (int i = 0; i < names.Count; i++)
             {
-                Problem(file, nameScalar, $"the range {range.Value} is empty or too long");
-                return result;
-            }
-            for (int n = from; n <= to; n++)
-            {
-                var v = new Dictionary<string, string>(nodeVars, StringComparer.Ordinal) { ["n"] = n.ToString() };
-                var name = rawName.Remove(range.Index, range.Length).Insert(range.Index, n.ToString());
-                result.Add(Build(name, merged, children, file, LineOf(yaml), v, n - from));
+                var (name, n) = names[i];
+                var v = n == null ? nodeVars : new Dictionary<string, string>(nodeVars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() };
+                var built = Build(name, merged, children, file, LineOf(yaml), v, i);
+                if (overrides != null) Override(built, overrides.Value.Node, overrides.Value.File);
+                result.Add(built);
             }
             return result;
         }
@@ -143,6 +164,53 @@ internal sealed partial class TemplateReader
         children.AddRange(own);
         foreach (var (k, v) in keys) merged[k] = v;
         return merged;
+    }
+
+    /// <summary>Changes pasted children in place: each path names a child (a/b/c) whose keys are replaced or added.</summary>
+    private void Override(AuthoredNode node, YamlNode overrides, string file)
+    {
+        if (overrides is not YamlMappingNode map)
+        {
+            Problem(file, overrides, "\"override\" must map child paths to their keys");
+            return;
+        }
+        foreach (var (k, v) in map.Children)
+        {
+            var path = Substitute(((YamlScalarNode)k).Value ?? "", node.Vars);
+            var target = node;
+            foreach (var part in path.Split('/'))
+            {
+                target = target?.Children.FirstOrDefault(c => c.Name == part);
+                if (target == null) break;
+            }
+            if (target == null || path.Length == 0)
+            {
+                Problem(file, k, $"\"{node.Name}\" has no child \"{path}\" to override (children: {string.Join(", ", node.Children.Select(c => c.Name))})");
+                continue;
+            }
+            if (v is not YamlMappingNode keys)
+            {
+                Problem(file, v, $"the override of \"{path}\" must be a mapping of keys");
+                continue;
+            }
+            foreach (var (kk, vv) in keys.Children)
+            {
+                var key = ((YamlScalarNode)kk).Value ?? "";
+                if (key is "name" or "use" or "with" or "override")
+                    Problem(file, kk, $"an override changes keys and children, not \"{key}\"");
+                else if (key == "children")
+                {
+                    var added = new List<(YamlNode, string)>();
+                    AddChildren(vv, file, added);
+                    foreach (var (child, from) in added) target.Children.AddRange(Read(child, from, target.Vars));
+                }
+                else
+                {
+                    target.Keys[key] = vv;
+                    target.KeyFiles[key] = file;
+                }
+            }
+        }
     }
 
     private void AddChildren(YamlNode node, string file, List<(YamlNode, string)> into)
