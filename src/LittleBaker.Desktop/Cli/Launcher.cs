@@ -44,7 +44,8 @@ public static class Launcher
         {
             var engine = GameBoot.Start(content, new EngineOptions { Log = log, Store = new PersistentStore(saveDir, log), Host = host, AdsOff = o.NoAds });
             engine.RunFrame();
-            if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
+            if (o.Screen != null && !GameBoot.OpenScreen(engine, content, o.Screen))
+                log.Error($"the screen \"{o.Screen}\" cannot open: the start scene \"{GameBoot.StartScene}\" was not built (its problems are above)");
             StartupTrace.Mark("engine started");
             return engine;
         }

@@ -39,10 +39,7 @@ public sealed class SoundDefinitions
         {
             var path = Path.Combine(contentRoot, rel);
             if (!File.Exists(path)) continue;
-            string text;
-            try { text = File.ReadAllText(path); }
-            catch (IOException e) { defs._problems.Add(new ContentProblem(rel, 0, $"could not be read: {e.Message}")); continue; }
-            defs.Read(text, rel, music);
+            defs.Take(ContentYaml.ReadFile(path, rel), rel, music);
         }
         return defs;
     }
@@ -58,23 +55,17 @@ public sealed class SoundDefinitions
 
     private void Read(string text, string file, bool music)
     {
-        YamlMappingNode? root;
-        try
+        Take(ContentYaml.Read(new StringReader(text), file), file, music);
+    }
+
+    private void Take((YamlMappingNode? Root, ContentProblem? Problem) read, string file, bool music)
+    {
+        if (read.Problem != null)
         {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(text));
-            root = stream.Documents.Count == 1 ? stream.Documents[0].RootNode as YamlMappingNode : null;
-        }
-        catch (YamlException e)
-        {
-            _problems.Add(new ContentProblem(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
+            _problems.Add(read.Problem);
             return;
         }
-        if (root == null)
-        {
-            _problems.Add(new ContentProblem(file, 1, "the file must hold one mapping"));
-            return;
-        }
+        var root = read.Root!;
         var reader = new SoundYaml(file, _problems);
         if (music)
         {
@@ -119,6 +110,6 @@ public sealed class SoundDefinitions
             if (!badLayers) r.Problem(node, $"the effect \"{name}\" needs at least one layer");
             return null;
         }
-        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, Line = SoundYaml.LineOf(node) };
+        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, Line = ContentYaml.LineOf(node) };
     }
 }

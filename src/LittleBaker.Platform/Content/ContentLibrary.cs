@@ -82,7 +82,7 @@ public sealed class ContentLibrary : ISceneSource
     {
         if (into.TryGetValue(name, out var other))
         {
-            _fileProblems.Add(new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"a second {kind} called \"{name}\" (the first is in {Rel(other.Item2)})"));
+            _fileProblems.Add(new ContentProblem(Rel(file), ContentYaml.LineOf(node), $"a second {kind} called \"{name}\" (the first is in {Rel(other.Item2)})"));
             return;
         }
         into[name] = (node, Rel(file));
@@ -105,26 +105,7 @@ public sealed class ContentLibrary : ISceneSource
         else take(map!);
     }
 
-    private (YamlMappingNode?, ContentProblem?) ParseFile(string file)
-    {
-        try
-        {
-            using var reader = new StreamReader(file);
-            var stream = new YamlStream();
-            stream.Load(reader);
-            if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
-                return (null, new ContentProblem(Rel(file), 1, "the file must hold one mapping"));
-            return (map, null);
-        }
-        catch (YamlException e)
-        {
-            return (null, new ContentProblem(Rel(file), (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
-        }
-        catch (IOException e)
-        {
-            return (null, new ContentProblem(Rel(file), 0, $"could not be read: {e.Message}"));
-        }
-    }
+    private (YamlMappingNode?, ContentProblem?) ParseFile(string file) => ContentYaml.ReadFile(file, Rel(file));
 
     private YamlMappingNode? ScreenNode(string name, List<ContentProblem> problems)
     {
@@ -133,7 +114,7 @@ public sealed class ContentLibrary : ISceneSource
             var file = _screens.PathOf(name)!;
             var (node, problem) = ParseFile(file);
             if (node != null && NameOf(node, file, "name") != name)
-                problem = new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
+                problem = new ContentProblem(Rel(file), ContentYaml.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
             _parsedScreens[name] = parsed = (problem == null ? node : null, problem);
         }
         if (parsed.Problem != null) problems.Add(parsed.Problem);
@@ -182,7 +163,7 @@ public sealed class ContentLibrary : ISceneSource
         var authoredNodes = Reader(problems).Read(node, file, new Dictionary<string, string>());
         if (authoredNodes.Count != 1)
         {
-            if (authoredNodes.Count > 1) problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a screen's name cannot be a range"));
+            if (authoredNodes.Count > 1) problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), "a screen's name cannot be a range"));
             return null;
         }
         var root = Builder(problems).Build(authoredNodes[0]);
@@ -203,8 +184,11 @@ public sealed class ContentLibrary : ISceneSource
     {
         var problems = new List<ContentProblem>();
         var roots = BuildSceneRoots(name, problems);
-        foreach (var p in problems) _log.Error(p.ToString());
-        return roots;
+        if (problems.Count == 0) return roots;
+        // Half a scene (a service missing its settings) fails later and far from the cause: build none of it.
+        _log.Error($"the scene \"{name}\" has {problems.Count} problem(s) and is not built:");
+        foreach (var p in problems) _log.Error("  " + p);
+        return Array.Empty<GameObject>();
     }
 
     private List<GameObject> BuildSceneRoots(string name, List<ContentProblem> problems)
@@ -213,7 +197,7 @@ public sealed class ContentLibrary : ISceneSource
         var roots = new List<GameObject>();
         if (!node.Children.TryGetValue(new YamlScalarNode("roots"), out var rootsNode) || rootsNode is not YamlSequenceNode seq)
         {
-            problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a scene needs roots: [objects]"));
+            problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), "a scene needs roots: [objects]"));
             return roots;
         }
         var reader = Reader(problems);

@@ -320,10 +320,10 @@ internal sealed class ScreenBuilder
             foreach (var (k, v) in fields.Children)
             {
                 var keys = TemplateReader.Expand(TemplateReader.Substitute(((YamlScalarNode)k).Value ?? "", vars), out var error);
-                if (keys == null) { _problems.Add(new ContentProblem(file, TemplateReader.LineOf(k), error!)); continue; }
+                if (keys == null) { _problems.Add(new ContentProblem(file, ContentYaml.LineOf(k), error!)); continue; }
                 foreach (var (key, n) in keys)
                 {
-                    if (given.ContainsKey(key)) { _problems.Add(new ContentProblem(file, TemplateReader.LineOf(k), $"{type.Name}.{key} is given twice")); continue; }
+                    if (given.ContainsKey(key)) { _problems.Add(new ContentProblem(file, ContentYaml.LineOf(k), $"{type.Name}.{key} is given twice")); continue; }
                     given[key] = (v, n == null ? vars : new Dictionary<string, string>(vars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() });
                 }
             }
@@ -340,7 +340,7 @@ internal sealed class ScreenBuilder
             }
             if (!all.TryGetValue(name, out var f))
             {
-                _problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), $"{type.Name} has no field \"{name}\""));
+                _problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), $"{type.Name} has no field \"{name}\""));
                 continue;
             }
             SetField(component, f, node, file, fieldVars);
@@ -353,7 +353,7 @@ internal sealed class ScreenBuilder
             if (ft == typeof(GameObject) || ft == typeof(RectTransform) || typeof(Component).IsAssignableFrom(ft))
             {
                 var fieldName = f.Name;
-                int line = TemplateReader.LineOf(at);
+                int line = ContentYaml.LineOf(at);
                 _wiring.Add(() =>
                 {
                     var target = ResolveQuiet(component.GameObject, fieldName, out var why);
@@ -362,7 +362,7 @@ internal sealed class ScreenBuilder
                 });
             }
             else if (ft == typeof(Prefab) || (ft.IsArray && (ft.GetElementType() == typeof(Prefab) || !ValueReader.IsPlain(ft.GetElementType()!))))
-                _problems.Add(new ContentProblem(file, TemplateReader.LineOf(at), $"{type.Name}.{f.Name} must be listed in the content"));
+                _problems.Add(new ContentProblem(file, ContentYaml.LineOf(at), $"{type.Name}.{f.Name} must be listed in the content"));
         }
     }
 
@@ -371,7 +371,7 @@ internal sealed class ScreenBuilder
         _values.File = file;
         _values.Vars = vars;
         var ft = f.FieldType;
-        int line = TemplateReader.LineOf(node);
+        int line = ContentYaml.LineOf(node);
         if (_values.IsNull(node) && !ft.IsValueType) { f.SetValue(component, null); return; }
         if (_values.TryScalar(node, ft, out var value))
         {
@@ -403,7 +403,7 @@ internal sealed class ScreenBuilder
                 {
                     if (names[i] is not { } n) continue;
                     var go = Resolve(component.GameObject, n, file, items[i]);
-                    if (go != null && Convert(go, et, file, TemplateReader.LineOf(items[i]), $"{component.GetType().Name}.{f.Name}") is { } v) arr.SetValue(v, i);
+                    if (go != null && Convert(go, et, file, ContentYaml.LineOf(items[i]), $"{component.GetType().Name}.{f.Name}") is { } v) arr.SetValue(v, i);
                 }
             });
             return;
@@ -448,7 +448,7 @@ internal sealed class ScreenBuilder
         var text = _values.Text(item);
         if (text == null) return;
         var file = _values.File;
-        int line = TemplateReader.LineOf(item);
+        int line = ContentYaml.LineOf(item);
         var dot = text.LastIndexOf('.');
         if (dot <= 0 || dot == text.Length - 1)
         {
@@ -459,7 +459,7 @@ internal sealed class ScreenBuilder
         var method = text[(dot + 1)..];
         var type = _types.Find(typeName);
         if (type == null) { _problems.Add(new ContentProblem(file, line, $"unknown component \"{typeName}\"")); return; }
-        if (MethodCache.Find(type, method) == null)
+        if (!MethodCache.IsHandler(type, method))
         {
             _problems.Add(new ContentProblem(file, line, $"{typeName} has no handler \"{method}\" (it has: {string.Join(", ", MethodCache.HandlerNames(type))})"));
             return;
@@ -500,7 +500,7 @@ internal sealed class ScreenBuilder
     private GameObject? Resolve(GameObject from, string path, string file, YamlNode at)
     {
         var go = ResolveQuiet(from, path, out var why);
-        if (go == null) _problems.Add(new ContentProblem(file, TemplateReader.LineOf(at), why));
+        if (go == null) _problems.Add(new ContentProblem(file, ContentYaml.LineOf(at), why));
         return go;
     }
 
@@ -531,5 +531,5 @@ internal sealed class ScreenBuilder
     }
 
     private void Problem(AuthoredNode authored, string key, YamlNode at, string message) =>
-        _problems.Add(new ContentProblem(authored.KeyFiles.GetValueOrDefault(key, authored.File), TemplateReader.LineOf(at), message));
+        _problems.Add(new ContentProblem(authored.KeyFiles.GetValueOrDefault(key, authored.File), ContentYaml.LineOf(at), message));
 }

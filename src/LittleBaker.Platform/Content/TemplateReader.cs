@@ -14,6 +14,12 @@ internal sealed partial class TemplateReader
     private readonly Func<string, (YamlMappingNode Node, string File)?> _prefabs;
     private readonly List<ContentProblem> _problems;
     private int _depth;
+    private int _objects;
+    // The prefabs being pasted, outermost first: a prefab met again inside itself is a cycle.
+    private readonly List<string> _using = new();
+
+    /// <summary>The most objects one screen or scene may expand to; far beyond any real screen, small enough to stay quick.</summary>
+    public const int MostObjects = 5000;
 
     public TemplateReader(Func<string, (YamlMappingNode, string)?> prefabs, List<ContentProblem> problems)
     {
@@ -33,7 +39,7 @@ internal sealed partial class TemplateReader
         return VarPattern().Replace(text, m => vars.TryGetValue(m.Groups[1].Value, out var v) ? v : m.Value);
     }
 
-    public static int LineOf(YamlNode node) => (int)node.Start.Line;
+    private static int LineOf(YamlNode node) => ContentYaml.LineOf(node);
 
     /// <summary>The longest range a name or a field key may give.</summary>
     public const int LongestRange = 200;
@@ -47,7 +53,7 @@ internal sealed partial class TemplateReader
         error = null;
         var range = RangePattern().Match(text);
         if (!range.Success) return new List<(string, int?)> { (text, null) };
-        if (!int.TryParse(range.Groups[1].Value, out var from) || !int.TryParse(range.Groups[2].Value, out var to)
+        if (!ContentYaml.TryWhole(range.Groups[1].Value, out var from) || !ContentYaml.TryWhole(range.Groups[2].Value, out var to)
             || to < from || (long)to - from >= LongestRange)
         {
             error = $"the range {range.Value} is empty or too long (at most {LongestRange})";
@@ -62,6 +68,7 @@ internal sealed partial class TemplateReader
     public List<AuthoredNode> Read(YamlNode yaml, string file, Dictionary<string, string> vars)
     {
         var result = new List<AuthoredNode>();
+        if (_objects > MostObjects) return result;
         if (yaml is not YamlMappingNode map)
         {
             Problem(file, yaml, "an object must be a mapping of keys (name:, children:, …)");
@@ -75,7 +82,7 @@ internal sealed partial class TemplateReader
         }
         try
         {
-            var merged = Merge(map, file, vars, out var children, out var nodeVars);
+            var merged = Merge(map, file, vars, out var children, out var nodeVars, out var prefabName);
             (YamlNode Node, string File)? overrides = merged != null && merged.Remove("override", out var o) ? o : null;
             if (merged == null) return result;
             if (!merged.TryGetValue("name", out var nameNode) || nameNode.Node is not YamlScalarNode nameScalar)
@@ -90,7 +97,8 @@ internal sealed partial class TemplateReader
                 Problem(file, nameScalar, error!);
                 return result;
             }
-            for (int i = 0; i < names.Count; i++)
+            if (prefabName != null) _using.Add(prefabName);
+            for (int i = 0; i < names.Count && _objects <= MostObjects; i++)
             {
                 var (name, n) = names[i];
                 var v = n == null ? nodeVars : new Dictionary<string, string>(nodeVars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() };
@@ -98,6 +106,7 @@ internal sealed partial class TemplateReader
                 if (overrides != null) Override(built, overrides.Value.Node, overrides.Value.File);
                 result.Add(built);
             }
+            if (prefabName != null) _using.RemoveAt(_using.Count - 1);
             return result;
         }
         finally { _depth--; }
@@ -107,6 +116,11 @@ internal sealed partial class TemplateReader
         string file, int line, Dictionary<string, string> vars, int index)
     {
         var authored = new AuthoredNode { Name = name, File = file, Line = line, Vars = vars, RangeIndex = index };
+        if (++_objects > MostObjects)
+        {
+            _problems.Add(new ContentProblem(file, line, $"the screen expands to more than {MostObjects} objects (ranges inside ranges, or prefabs that paste many?)"));
+            return authored;
+        }
         foreach (var (key, (node, from)) in keys)
         {
             if (key == "name") continue;
@@ -119,8 +133,9 @@ internal sealed partial class TemplateReader
 
     /// <summary>The object's keys with a used prefab pasted underneath; the object's own keys win.</summary>
     private Dictionary<string, (YamlNode Node, string File)>? Merge(YamlMappingNode map, string file, Dictionary<string, string> vars,
-        out List<(YamlNode, string)> children, out Dictionary<string, string> nodeVars)
+        out List<(YamlNode, string)> children, out Dictionary<string, string> nodeVars, out string? prefabName)
     {
+        prefabName = null;
         children = new List<(YamlNode, string)>();
         nodeVars = vars;
         var keys = new Dictionary<string, (YamlNode, string)>(StringComparer.Ordinal);
@@ -140,13 +155,19 @@ internal sealed partial class TemplateReader
         }
         var own = children;
         children = new List<(YamlNode, string)>();
-        var prefabName = Substitute((use as YamlScalarNode)?.Value ?? "", vars);
-        var prefab = _prefabs(prefabName);
+        var usedName = Substitute((use as YamlScalarNode)?.Value ?? "", vars);
+        var prefab = _prefabs(usedName);
         if (prefab == null)
         {
-            Problem(file, use, $"there is no prefab \"{prefabName}\"");
+            Problem(file, use, $"there is no prefab \"{usedName}\"");
             return null;
         }
+        if (_using.Contains(usedName))
+        {
+            Problem(file, use, $"the prefab \"{usedName}\" uses itself ({string.Join(" → ", _using.SkipWhile(u => u != usedName).Append(usedName))})");
+            return null;
+        }
+        prefabName = usedName;
         nodeVars = new Dictionary<string, string>(vars, StringComparer.Ordinal);
         if (with is YamlMappingNode withMap)
             foreach (var (k, v) in withMap.Children)

@@ -37,15 +37,7 @@ public sealed class ClipLibrary
         foreach (var (name, path) in files.Entries)
         {
             var file = files.Relative(path);
-            try
-            {
-                using var reader = new StreamReader(path);
-                lib.ReadOne(name, file, reader, hasPicture);
-            }
-            catch (IOException e)
-            {
-                lib._problems.Add(new ContentProblem(file, 0, $"could not be read: {e.Message}"));
-            }
+            lib.Take(name, file, ContentYaml.ReadFile(path, file), hasPicture);
         }
         return lib;
     }
@@ -54,24 +46,18 @@ public sealed class ClipLibrary
     public static ClipLibrary FromText(IEnumerable<(string Name, string Yaml)> files, Func<string, bool>? hasPicture = null)
     {
         var lib = new ClipLibrary();
-        foreach (var (name, yaml) in files) lib.ReadOne(name, $"animations/{name}.yaml", new StringReader(yaml), hasPicture);
+        foreach (var (name, yaml) in files)
+        {
+            var file = $"animations/{name}.yaml";
+            lib.Take(name, file, ContentYaml.Read(new StringReader(yaml), file), hasPicture);
+        }
         return lib;
     }
 
-    private void ReadOne(string name, string file, TextReader text, Func<string, bool>? hasPicture)
+    private void Take(string name, string file, (YamlMappingNode? Root, ContentProblem? Problem) read, Func<string, bool>? hasPicture)
     {
-        var stream = new YamlStream();
-        try { stream.Load(text); }
-        catch (YamlException e)
-        {
-            _problems.Add(new ContentProblem(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
-            return;
-        }
-        if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
-        {
-            _problems.Add(new ContentProblem(file, 1, "a clip file must hold one mapping"));
-            return;
-        }
+        if (read.Problem != null) { _problems.Add(read.Problem); return; }
+        var map = read.Root!;
         var clip = new ClipReader(file, hasPicture, _problems).Read(name, map);
         if (clip != null) _clips[name] = clip;
     }

@@ -157,7 +157,7 @@ internal sealed class ClipReader
 
     private double? Number(YamlNode node)
     {
-        if (node is YamlScalarNode { Value: { } v } && double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d)) return d;
+        if (node is YamlScalarNode { Value: { } v } && ContentYaml.TryNumber(v, out var d)) return d;
         return Fail<double?>(node, $"expected a number, not {Describe(node)}");
     }
 
@@ -180,5 +180,5 @@ internal sealed class ClipReader
         return default;
     }
 
-    private void Problem(YamlNode node, string message) => _problems.Add(new ContentProblem(_file, TemplateReader.LineOf(node), message));
+    private void Problem(YamlNode node, string message) => _problems.Add(new ContentProblem(_file, ContentYaml.LineOf(node), message));
 }
