@@ -82,7 +82,7 @@ internal sealed partial class TemplateReader
         }
         try
         {
-            var merged = Merge(map, file, vars, out var children, out var nodeVars, out var prefabName);
+            var merged = Merge(map, file, vars, out var children, out var nodeVars, out var prefabName, out var pasted);
             (YamlNode Node, string File)? overrides = merged != null && merged.Remove("override", out var o) ? o : null;
             if (merged == null) return result;
             if (!merged.TryGetValue("name", out var nameNode) || nameNode.Node is not YamlScalarNode nameScalar)
@@ -97,23 +97,21 @@ internal sealed partial class TemplateReader
                 Problem(file, nameScalar, error!);
                 return result;
             }
-            if (prefabName != null) _using.Add(prefabName);
             for (int i = 0; i < names.Count && _objects <= MostObjects; i++)
             {
                 var (name, n) = names[i];
                 var v = n == null ? nodeVars : new Dictionary<string, string>(nodeVars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() };
-                var built = Build(name, merged, children, file, LineOf(yaml), v, i);
+                var built = Build(name, merged, children, file, LineOf(yaml), v, i, prefabName, pasted);
                 if (overrides != null) Override(built, overrides.Value.Node, overrides.Value.File);
                 result.Add(built);
             }
-            if (prefabName != null) _using.RemoveAt(_using.Count - 1);
             return result;
         }
         finally { _depth--; }
     }
 
     private AuthoredNode Build(string name, Dictionary<string, (YamlNode Node, string File)> keys, List<(YamlNode Node, string File)> children,
-        string file, int line, Dictionary<string, string> vars, int index)
+        string file, int line, Dictionary<string, string> vars, int index, string? prefab, int pasted)
     {
         var authored = new AuthoredNode { Name = name, File = file, Line = line, Vars = vars, RangeIndex = index };
         if (++_objects > MostObjects)
@@ -127,15 +125,23 @@ internal sealed partial class TemplateReader
             authored.Keys[key] = node;
             authored.KeyFiles[key] = from;
         }
-        foreach (var (child, from) in children) authored.Children.AddRange(Read(child, from, vars));
+        // The fragment's own children are read inside it (so a use of itself is seen); the user's added ones are not.
+        for (int c = 0; c < children.Count; c++)
+        {
+            bool inside = prefab != null && c < pasted;
+            if (inside) _using.Add(prefab!);
+            authored.Children.AddRange(Read(children[c].Node, children[c].File, vars));
+            if (inside) _using.RemoveAt(_using.Count - 1);
+        }
         return authored;
     }
 
     /// <summary>The object's keys with a used prefab pasted underneath; the object's own keys win.</summary>
     private Dictionary<string, (YamlNode Node, string File)>? Merge(YamlMappingNode map, string file, Dictionary<string, string> vars,
-        out List<(YamlNode, string)> children, out Dictionary<string, string> nodeVars, out string? prefabName)
+        out List<(YamlNode, string)> children, out Dictionary<string, string> nodeVars, out string? prefabName, out int pasted)
     {
         prefabName = null;
+        pasted = 0;
         children = new List<(YamlNode, string)>();
         nodeVars = vars;
         var keys = new Dictionary<string, (YamlNode, string)>(StringComparer.Ordinal);
@@ -182,6 +188,7 @@ internal sealed partial class TemplateReader
             if (key == "children") AddChildren(v, prefab.Value.File, children);
             else merged[key] = (v, prefab.Value.File);
         }
+        pasted = children.Count;
         children.AddRange(own);
         foreach (var (k, v) in keys) merged[k] = v;
         return merged;

@@ -90,6 +90,16 @@ public sealed class DamagedContentTests : IDisposable
     }
 
     [Fact]
+    public void A_fragment_used_again_among_the_children_its_user_adds_is_not_a_cycle()
+    {
+        Write("shell/prefabs/box.yaml", "params: [n]\nname: box{n}\nchildren:\n  - name: lid\n");
+        Write("shell/screens/s.yaml", "name: s\nchildren:\n  - use: box\n    with: { n: 1 }\n    children:\n      - use: box\n        with: { n: 2 }\n");
+        var (lib, problems) = Check();
+        Assert.Empty(problems);
+        Assert.NotNull(lib.Template("s")!.Template);
+    }
+
+    [Fact]
     public void A_public_handler_still_binds()
     {
         Write("shell/screens/s.yaml", "name: s\ncomponents: [HandlerScript]\nbutton: HandlerScript.Open\n");
