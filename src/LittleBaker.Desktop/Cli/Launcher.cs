@@ -20,7 +20,7 @@ public static class Launcher
                 : "no content folder was found beside the program or above it; give one with --content DIR");
             return 2;
         }
-        if (o.Blank) return RunBlankWindow(o, contentDir);
+        if (o.Blank) return RunBlankWindow(o);
         using var log = new Logger(error);
         StartupTrace.Mark("content folder found");
         ContentLibrary LoadContent()
@@ -99,15 +99,9 @@ public static class Launcher
     }
 
     /// <summary>MonoGame and nothing else: the baseline that start-up is measured against.</summary>
-    private static int RunBlankWindow(LaunchOptions o, string contentDir)
+    private static int RunBlankWindow(LaunchOptions o)
     {
-        using var host = new DesktopHost(new DesktopHostOptions
-        {
-            Windowed = o.Windowed,
-            ExitAfterFrames = o.ExitAfterFrames,
-            Blank = true,
-            CreateEngine = _ => throw new InvalidOperationException("a blank window runs no game"),
-        });
+        using var host = new BlankWindowHost(o.Windowed, o.ExitAfterFrames);
         host.Run();
         return 0;
     }

@@ -22,9 +22,6 @@ public sealed class DesktopHostOptions
     /// <summary>Runs before each engine step, once the frame's input is queued (the play recorder listens here).</summary>
     public Action<DesktopHost>? BeforeStep { get; init; }
 
-    /// <summary>Draws nothing but a cleared screen (for start-up timing).</summary>
-    public bool Blank { get; init; }
-
     /// <summary>A font file to use instead of searching the system.</summary>
     public string? FontFile { get; init; }
 
