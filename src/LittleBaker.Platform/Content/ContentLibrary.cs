@@ -18,7 +18,7 @@ public sealed class ContentLibrary : ISceneSource
     private readonly Dictionary<string, (YamlMappingNode? Node, ContentProblem? Problem)> _parsedScreens = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ScreenTemplate> _templates = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> _fileProblems = new();
     private readonly ComponentTypes _types;
     private readonly Logger _log;
@@ -65,7 +65,7 @@ public sealed class ContentLibrary : ISceneSource
         var clips = Task.Run(() => ClipLibrary.Read(lib.Animations, lib.HasPicture));
         foreach (var (name, file) in prefabs.Entries) lib.ReadFile(file, node => lib._prefabs[name] = (node, lib.Rel(file)));
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
-        foreach (var name in lib._screens.Names) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
+        foreach (var name in lib._screens.Names) lib._templates[name] = new ScreenTemplate(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
         lib.Sounds = sounds.GetAwaiter().GetResult();
         foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
@@ -140,7 +140,7 @@ public sealed class ContentLibrary : ISceneSource
     }
 
     /// <summary>The template of a screen, built on first use; null when there is no such screen.</summary>
-    public Prefab? Template(string name) => _templates.GetValueOrDefault(name);
+    public ScreenTemplate? Template(string name) => _templates.GetValueOrDefault(name);
 
     private GameObject? BuildTemplate(string name, bool logProblems)
     {

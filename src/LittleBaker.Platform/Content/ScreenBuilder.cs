@@ -19,13 +19,13 @@ internal sealed class ScreenBuilder
     };
 
     private readonly ComponentTypes _types;
-    private readonly Func<string, Prefab?> _templates;
+    private readonly Func<string, ScreenTemplate?> _templates;
     private readonly Func<string, bool> _pictureExists;
     private readonly List<ContentProblem> _problems;
     private readonly ValueReader _values;
     private readonly List<Action> _wiring = new();
 
-    public ScreenBuilder(ComponentTypes types, Func<string, Prefab?> templates, Func<string, bool> pictureExists, List<ContentProblem> problems)
+    public ScreenBuilder(ComponentTypes types, Func<string, ScreenTemplate?> templates, Func<string, bool> pictureExists, List<ContentProblem> problems)
     {
         _types = types;
         _templates = templates;
@@ -361,7 +361,7 @@ internal sealed class ScreenBuilder
                     Assign(component, f, target, file, line);
                 });
             }
-            else if (ft == typeof(Prefab) || (ft.IsArray && (ft.GetElementType() == typeof(Prefab) || !ValueReader.IsPlain(ft.GetElementType()!))))
+            else if (ft == typeof(ScreenTemplate) || (ft.IsArray && (ft.GetElementType() == typeof(ScreenTemplate) || !ValueReader.IsPlain(ft.GetElementType()!))))
                 _problems.Add(new ContentProblem(file, ContentYaml.LineOf(at), $"{type.Name}.{f.Name} must be listed in the content"));
         }
     }
@@ -378,13 +378,13 @@ internal sealed class ScreenBuilder
             if (value != null) f.SetValue(component, value);
             return;
         }
-        if (ft == typeof(Prefab))
+        if (ft == typeof(ScreenTemplate))
         {
             var name = _values.Text(node);
             if (name != null) f.SetValue(component, TemplateOrProblem(name, file, line));
             return;
         }
-        if (ft.IsArray && ft.GetElementType() == typeof(Prefab))
+        if (ft.IsArray && ft.GetElementType() == typeof(ScreenTemplate))
         {
             var names = Items(node).Select(_values.Text).ToList();
             f.SetValue(component, names.Select(n => n == null ? null : TemplateOrProblem(n, file, line)).ToArray());
@@ -422,7 +422,7 @@ internal sealed class ScreenBuilder
         _problems.Add(new ContentProblem(file, line, $"{component.GetType().Name}.{f.Name} cannot be set from content"));
     }
 
-    private Prefab? TemplateOrProblem(string name, string file, int line)
+    private ScreenTemplate? TemplateOrProblem(string name, string file, int line)
     {
         var t = _templates(name);
         if (t == null) _problems.Add(new ContentProblem(file, line, $"there is no screen template \"{name}\""));
