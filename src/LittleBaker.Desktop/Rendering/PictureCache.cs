@@ -42,7 +42,7 @@ internal sealed class PictureCache : IDisposable
         // The SVG's own width and height answer without parsing the whole picture.
         var path = _files.PathOf(name);
         float? aspect = null;
-        if (path != null && File.Exists(path) && LittleBaker.Platform.SvgSize.Read(path) is { } size && size.Y > 0) aspect = size.X / size.Y;
+        if (path != null && File.Exists(path) && LittleBaker.Platform.Content.SvgSize.Read(path) is { } size && size.Y > 0) aspect = size.X / size.Y;
         else if (Document(name)?.Picture is { } picture)
         {
             var r = picture.CullRect;

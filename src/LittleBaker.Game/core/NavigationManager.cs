@@ -32,7 +32,7 @@ public class NavigationManager : Component
         {
             if (!Singleton.IsLive(_instance))
             {
-                _instance = Platform.Engine.Current?.FindObjectOfType<NavigationManager>();
+                _instance = Platform.Core.Engine.Current?.FindObjectOfType<NavigationManager>();
                 if (_instance != null) _instance.Engine.DontDestroyOnLoad(_instance.GameObject);
             }
             return _instance!;

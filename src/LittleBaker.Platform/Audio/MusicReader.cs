@@ -1,7 +1,9 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>Reads sounds/music.yaml: name, tempo, beatsPerBar, bars, peak, instruments and voices.</summary>
 internal sealed class MusicReader

@@ -1,7 +1,8 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// The authored sounds: sounds/effects.yaml (one entry per effect) and sounds/music.yaml (the tune).

@@ -1,7 +1,9 @@
 using System.Globalization;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>Reads the values of sound definitions, reporting each bad one with its line.</summary>
 internal sealed class SoundYaml

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// The files of one kind (screens, prefabs, pictures, animations), found by name. They live in the kind's

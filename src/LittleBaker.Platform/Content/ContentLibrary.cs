@@ -1,8 +1,12 @@
 using System.Reflection;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Audio;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Motion;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// The authored content folder: screens (one screen template each), prefabs, pictures and animations in

@@ -1,8 +1,12 @@
 using System.Numerics;
 using System.Reflection;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Audio;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// Builds objects from <see cref="AuthoredNode"/>s, then wires every reference: component fields bind by

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// Turns an authored YAML object tree into <see cref="AuthoredNode"/>s: a name with a range ("txt{1..11}")

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>Reads authored scalars, vectors and colours, with {var} substitution, reporting bad values.</summary>
 internal sealed class ValueReader

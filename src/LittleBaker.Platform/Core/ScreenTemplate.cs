@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// A screen template: an authored screen tree that is never run itself, only copied. It is built on first use, so

@@ -1,6 +1,10 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Input;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// The script commands as C# calls, so a test reads like a timeline: <c>h.Wait(2.5).Click("next").ExpectShown("txt4")</c>.

@@ -1,6 +1,7 @@
 using System.Globalization;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// Reads play scripts: one command a line, <c>#</c> starts a comment outside quotes, names with spaces go in
