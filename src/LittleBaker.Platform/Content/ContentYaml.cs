@@ -23,9 +23,10 @@ public static class ContentYaml
         string all;
         try { all = text.ReadToEnd(); }
         catch (IOException e) { return (null, new ContentProblem(file, 0, $"could not be read: {e.Message}")); }
-        if (Scan(all, file) is { } refused) return (null, refused);
+        var events = new List<ParsingEvent>();
+        if (Scan(all, file, events) is { } refused) return (null, refused);
         var stream = new YamlStream();
-        try { stream.Load(new StringReader(all)); }
+        try { stream.Load(new Replay(events)); }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             return (null, new ContentProblem(file, e is YamlException y ? (int)y.Start.Line : 0, $"not valid YAML: {Message(e)}"));
@@ -51,7 +52,7 @@ public static class ContentYaml
 
     // One pass over the parser's events before the tree is built: it finds syntax errors of every kind with
     // their line, and refuses what the tree would choke on or multiply (deep nesting, aliases, non-text keys).
-    private static ContentProblem? Scan(string text, string file)
+    private static ContentProblem? Scan(string text, string file, List<ParsingEvent> events)
     {
         var parser = new Parser(new StringReader(text));
         int line = 1;
@@ -62,6 +63,7 @@ public static class ContentYaml
             while (parser.MoveNext())
             {
                 var e = parser.Current!;
+                events.Add(e);
                 line = (int)e.Start.Line;
                 if (e is MappingEnd or SequenceEnd) { open.Pop(); continue; }
                 if (e is not (Scalar or MappingStart or SequenceStart or AnchorAlias)) continue;
@@ -84,6 +86,20 @@ public static class ContentYaml
             return new ContentProblem(file, e is YamlException y ? (int)y.Start.Line : line, $"not valid YAML: {Message(e)}");
         }
         return null;
+    }
+
+    // The scanned events again, so the tree is built without parsing the text a second time.
+    private sealed class Replay(List<ParsingEvent> events) : IParser
+    {
+        private int _next;
+        public ParsingEvent? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            if (_next >= events.Count) { Current = null; return false; }
+            Current = events[_next++];
+            return true;
+        }
     }
 
     private static string Message(Exception e) => (e.InnerException ?? e).Message;
