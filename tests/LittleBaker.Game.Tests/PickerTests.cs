@@ -9,7 +9,7 @@ public class PickerTests
     {
         var g = new GameFixture().Open(GameScene.SELECTION);
         g.Play.ExpectClickable("cake").ExpectShown("cupcake/lock").ExpectShown("swissroll/lock");
-        Assert.False(g.Play.Find("cupcake")!.GetComponent<Platform.Button>()!.Interactable);
+        Assert.False(g.Play.Find("cupcake")!.GetComponent<Platform.UI.Button>()!.Interactable);
         foreach (var (scene, steps) in new[] { (GameScene.SP_CK0, 4), (GameScene.SP_CC0, 5), (GameScene.SP_SCK0, 6) })
         {
             g.Open(scene);

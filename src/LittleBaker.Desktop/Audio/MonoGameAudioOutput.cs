@@ -1,6 +1,6 @@
 using LittleBaker.Platform;
 using Microsoft.Xna.Framework.Audio;
-using SoundBank = LittleBaker.Platform.SoundBank;
+using SoundBank = LittleBaker.Platform.Audio.SoundBank;
 
 namespace LittleBaker.Desktop.Audio;
 

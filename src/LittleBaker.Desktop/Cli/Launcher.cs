@@ -22,7 +22,7 @@ public static class Launcher
                 foreach (var place in lookedAt) error.WriteLine("  " + place);
             return 2;
         }
-        if (o.Blank) return RunBlankWindow(o, contentDir);
+        if (o.Blank) return RunBlankWindow(o);
         using var log = new Logger(error);
         StartupTrace.Mark("content folder found");
         ContentLibrary LoadContent()
@@ -33,7 +33,7 @@ public static class Launcher
         }
         if (o.CheckContent) return CheckContent(LoadContent(), output, error);
         if (o.ExportSounds != null) return SoundExport.Run(LoadContent().Sounds, o.ExportSounds, output, error);
-        if (o.ExportIcons != null) return IconExport.Run(LoadContent().PicturePath(IconExport.PictureName), o.ExportIcons, output, error);
+        if (o.ExportIcons != null) return IconExport.Run(LoadContent().Pictures.PathOf(IconExport.PictureName) ?? IconExport.PictureName + ".svg", o.ExportIcons, output, error);
 
         if (o.Screen != null && !GameBoot.ScreenNames.Contains(o.Screen))
         {
@@ -52,7 +52,8 @@ public static class Launcher
                 Host = host, AdsOff = o.NoAds, Muted = o.Mute,
             });
             engine.RunFrame();
-            if (o.Screen != null) GameBoot.OpenScreen(engine, content, o.Screen);
+            if (o.Screen != null && !GameBoot.OpenScreen(engine, content, o.Screen))
+                log.Error($"the screen \"{o.Screen}\" cannot open: the start scene \"{GameBoot.StartScene}\" was not built (its problems are above)");
             StartupTrace.Mark("engine started");
             return engine;
         }
@@ -65,11 +66,12 @@ public static class Launcher
         var deferred = new DeferredHost();
         var starting = Task.Run(() =>
         {
-            var engine = CreateEngine(LoadContent(), deferred);
+            var content = LoadContent();
+            var engine = CreateEngine(content, deferred);
             var cached = new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames();
-            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n.Replace('/', '_')));
-            SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
-            return engine;
+            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n));
+            SvgDocuments.Preload(content.Pictures, toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
+            return (engine, content);
         });
         var font = Task.Run(FontLocator.Locate);
         WindowScriptTarget? scripted = o.Script == null ? null
@@ -78,14 +80,14 @@ public static class Launcher
         using var host = new DesktopHost(new DesktopHostOptions
         {
             Windowed = o.Windowed,
-            ContentRoot = contentDir,
             ExitAfterFrames = o.ExitAfterFrames,
             CreateEngine = host =>
             {
-                var engine = starting.GetAwaiter().GetResult();
+                var (engine, _) = starting.GetAwaiter().GetResult();
                 deferred.Attach(host);
                 return engine;
             },
+            Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
             LocateFont = () => font.GetAwaiter().GetResult(),
             AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
@@ -105,16 +107,9 @@ public static class Launcher
     }
 
     /// <summary>MonoGame and nothing else: the baseline that start-up is measured against.</summary>
-    private static int RunBlankWindow(LaunchOptions o, string contentDir)
+    private static int RunBlankWindow(LaunchOptions o)
     {
-        using var host = new DesktopHost(new DesktopHostOptions
-        {
-            Windowed = o.Windowed,
-            ContentRoot = contentDir,
-            ExitAfterFrames = o.ExitAfterFrames,
-            Blank = true,
-            CreateEngine = _ => throw new InvalidOperationException("a blank window runs no game"),
-        });
+        using var host = new BlankWindowHost(o.Windowed, o.ExitAfterFrames);
         host.Run();
         return 0;
     }

@@ -12,7 +12,7 @@ public static class PictureCheck
         var problems = new ConcurrentBag<ContentProblem>();
         Parallel.ForEach(content.PictureNames, new ParallelOptions { MaxDegreeOfParallelism = 4 }, name =>
         {
-            var path = content.PicturePath(name);
+            var path = content.Pictures.PathOf(name)!;
             var (doc, error, line) = SvgDocuments.Parse(path);
             doc?.Dispose();
             if (error != null)

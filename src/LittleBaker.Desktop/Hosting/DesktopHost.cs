@@ -72,8 +72,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     {
         base.Initialize();
         ApplyDisplayMode();
-        // A blank window stands in for "MonoGame and nothing else" when start-up is timed.
-        if (_options.Blank) return;
         _engine = _options.CreateEngine(this);
         _audio = MonoGameAudioOutput.Attach(_engine);
     }
@@ -81,9 +79,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     protected override void LoadContent()
     {
         Cli.StartupTrace.Mark("window ready");
-        if (_options.Blank) return;
         string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
-        string pictures = Path.Combine(_options.ContentRoot, "pictures");
+        var pictures = _options.Pictures();
         Cli.StartupTrace.Mark("font found");
         _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder);
         Cli.StartupTrace.Mark("renderer made");
@@ -91,10 +88,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
 
     protected override void Update(GameTime gameTime)
     {
-        if (_options.Blank) { base.Update(gameTime); return; }
         var engine = Engine;
         // Two steps without a draw between them still end the first frame: destroys and loads must not wait.
-        if (_stepPending) engine.EndFrame();
+        EndStepFrame();
         var box = Letterbox;
         TouchPanel.DisplayWidth = box.WindowWidth;
         TouchPanel.DisplayHeight = box.WindowHeight;
@@ -112,25 +108,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_options.Blank)
-        {
-            GraphicsDevice.Clear(CanvasRenderer.BarColor);
-            FramesDrawn++;
-            base.Draw(gameTime);
-            if (_options.ExitAfterFrames is { } frames && FramesDrawn >= frames) Exit();
-            return;
-        }
         var engine = Engine;
         int w = BackBufferWidth, h = BackBufferHeight;
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw begins");
         if (_renderer != null) _renderer.Draw(engine, w, h);
         else GraphicsDevice.Clear(CanvasRenderer.BarColor);
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
-        if (_stepPending)
-        {
-            engine.EndFrame();
-            _stepPending = false;
-        }
+        EndStepFrame();
         FramesDrawn++;
         if (_options.AfterFrame != null)
         {
@@ -146,6 +130,14 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         }
         base.Draw(gameTime);
         if (_options.ExitAfterFrames is { } n && FramesDrawn >= n) Exit();
+    }
+
+    /// <summary>The one place a stepped frame ends (destroys take effect, a requested scene loads): after its draw, or before the next step.</summary>
+    private void EndStepFrame()
+    {
+        if (!_stepPending) return;
+        _stepPending = false;
+        Engine.EndFrame();
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ public sealed class DesktopHostOptions
     /// <summary>A 1024 × 768 resizable window whatever the game asks for.</summary>
     public bool Windowed { get; init; }
 
-    /// <summary>The content folder (it holds pictures/).</summary>
-    public string ContentRoot { get; init; } = "content";
+    /// <summary>The content's pictures by name, asked for once the engine exists (the content loads with it).</summary>
+    public Func<ContentIndex> Pictures { get; init; } = () => ContentIndex.Empty(ContentIndex.Pictures);
 
     /// <summary>Quit after this many drawn frames.</summary>
     public int? ExitAfterFrames { get; init; }
@@ -21,9 +21,6 @@ public sealed class DesktopHostOptions
 
     /// <summary>Runs before each engine step, once the frame's input is queued (the play recorder listens here).</summary>
     public Action<DesktopHost>? BeforeStep { get; init; }
-
-    /// <summary>Draws nothing but a cleared screen (for start-up timing).</summary>
-    public bool Blank { get; init; }
 
     /// <summary>A font file to use instead of searching the system.</summary>
     public string? FontFile { get; init; }

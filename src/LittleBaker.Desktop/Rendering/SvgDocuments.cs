@@ -16,9 +16,9 @@ internal static class SvgDocuments
         Documents.GetOrAdd(path, p => new Lazy<(SKSvg?, string?)>(() => { var (doc, error, _) = Parse(p); return (doc, error); }, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>Starts parsing these pictures in the background; drawing picks them up when it needs them.</summary>
-    public static Task Preload(string folder, IEnumerable<string> names)
+    public static Task Preload(LittleBaker.Platform.Content.ContentIndex pictures, IEnumerable<string> names)
     {
-        var paths = names.Distinct().Select(n => Path.Combine(folder, n + ".svg")).ToArray();
+        var paths = names.Distinct().Select(pictures.PathOf).OfType<string>().ToArray();
         return Task.Run(() => Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = 4 }, p => Get(p)));
     }
 

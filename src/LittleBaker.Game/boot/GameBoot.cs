@@ -48,7 +48,9 @@ public static class GameBoot
         }
         if (!Enum.TryParse<GameScene>(name, ignoreCase: false, out var scene) || !Enum.IsDefined(scene) || int.TryParse(name, out _))
             return false;
-        NavigationManager.instance.SetGameScene(scene);
+        // No navigator when the start scene was not built (its problems are in the log).
+        if (NavigationManager.instance is not { } navigator) return false;
+        navigator.SetGameScene(scene);
         return true;
     }
 }

@@ -13,11 +13,11 @@ public class NavigationManager : Component
     public const int DisplayHeight = 768;
 
     public GameScene launchScene = GameScene.MAINMENU;
-    public Prefab? mainMenu;
-    public Prefab? Selection;
-    public Prefab?[] specialFood_cake = Array.Empty<Prefab?>();
-    public Prefab?[] specialFood_CupCake = Array.Empty<Prefab?>();
-    public Prefab?[] specialFood_SwissCake = Array.Empty<Prefab?>();
+    public ScreenTemplate? mainMenu;
+    public ScreenTemplate? Selection;
+    public ScreenTemplate?[] specialFood_cake = Array.Empty<ScreenTemplate?>();
+    public ScreenTemplate?[] specialFood_CupCake = Array.Empty<ScreenTemplate?>();
+    public ScreenTemplate?[] specialFood_SwissCake = Array.Empty<ScreenTemplate?>();
 
     [RuntimeField] public GameObject? runningScene;
     [RuntimeField] public Stack<GameScene> navigationStack = new();
@@ -32,7 +32,7 @@ public class NavigationManager : Component
         {
             if (!Singleton.IsLive(_instance))
             {
-                _instance = Platform.Engine.Current?.FindObjectOfType<NavigationManager>();
+                _instance = Platform.Core.Engine.Current?.FindObjectOfType<NavigationManager>();
                 if (_instance != null) _instance.Engine.DontDestroyOnLoad(_instance.GameObject);
             }
             return _instance!;
@@ -140,7 +140,7 @@ public class NavigationManager : Component
         _ => null,
     };
 
-    private Prefab? TemplateFor(GameScene scene)
+    private ScreenTemplate? TemplateFor(GameScene scene)
     {
         int v = (int)scene;
         return v switch
@@ -155,5 +155,5 @@ public class NavigationManager : Component
         };
     }
 
-    private static Prefab? At(Prefab?[] list, int i) => i < list.Length ? list[i] : null;
+    private static ScreenTemplate? At(ScreenTemplate?[] list, int i) => i < list.Length ? list[i] : null;
 }

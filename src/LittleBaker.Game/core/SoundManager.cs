@@ -37,7 +37,7 @@ public class SoundManager : Component
         {
             if (!Singleton.IsLive(_instance))
             {
-                _instance = Platform.Engine.Current?.FindObjectOfType<SoundManager>();
+                _instance = Platform.Core.Engine.Current?.FindObjectOfType<SoundManager>();
                 if (_instance != null) _instance.Engine.DontDestroyOnLoad(_instance.GameObject);
             }
             return _instance!;

@@ -23,7 +23,7 @@ public class StorePages : Component
         get
         {
             if (!Singleton.IsLive(_instance))
-                _instance = Platform.Engine.Current?.FindObjectOfType<StorePages>();
+                _instance = Platform.Core.Engine.Current?.FindObjectOfType<StorePages>();
             return _instance;
         }
     }

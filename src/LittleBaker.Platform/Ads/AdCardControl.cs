@@ -1,3 +1,5 @@
+using LittleBaker.Platform.Core;
+
 namespace LittleBaker.Platform.Ads;
 
 /// <summary>The card's buttons call here; the card itself is not a component.</summary>

@@ -1,3 +1,5 @@
+using LittleBaker.Platform.Core;
+
 namespace LittleBaker.Platform.Ads;
 
 /// <summary>

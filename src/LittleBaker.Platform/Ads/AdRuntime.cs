@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using LittleBaker.Platform.Core;
 
 namespace LittleBaker.Platform.Ads;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
 namespace LittleBaker.Platform.Ads;
 

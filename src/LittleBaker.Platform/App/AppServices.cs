@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.App;
 
 /// <summary>Application services: display, sleep, quit, web addresses, engine scenes and seeded random numbers.</summary>
 public sealed class AppServices

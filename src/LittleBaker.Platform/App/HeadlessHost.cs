@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.App;
 
 /// <summary>A host without a window: it remembers what was asked of it, for tests and scripts.</summary>
 public sealed class HeadlessHost : IHost

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.App;
 
 /// <summary>What the window host does for the game: display mode, quitting, the web opener.</summary>
 public interface IHost

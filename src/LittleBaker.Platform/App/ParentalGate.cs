@@ -1,6 +1,8 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.App;
 
 /// <summary>
 /// The grown-ups' question that stands before every way out of the game: three numbers written in words,

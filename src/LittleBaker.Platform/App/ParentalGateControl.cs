@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.App;
 
 /// <summary>The question's buttons call here; the question itself is not a component.</summary>
 internal sealed class ParentalGateControl : Component

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>A rendered sound: 16-bit mono PCM.</summary>
 public sealed class AudioClip

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// What is sounding, per source, in game time: a source's own clip (replaced by the next Play) and any

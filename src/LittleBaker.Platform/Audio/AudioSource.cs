@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>A sound on an object, mixed by the engine's <see cref="AudioMixer"/>; without a device the game runs silent.</summary>
 public sealed class AudioSource : Component

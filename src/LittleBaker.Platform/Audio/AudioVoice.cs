@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>One sound playing on a source: the source's clip, or a one-shot mixed on top.</summary>
 public sealed class AudioVoice

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// Levels of a rendered clip, for the export report and the tests: peak in dBFS, the loudest 100 ms

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>A sound device the mixer drives. Every call is made on the game thread.</summary>
 public interface IAudioOutput

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>The authored background tune: tempo, bars and voices.</summary>
 public sealed class MusicDefinition

@@ -1,7 +1,9 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>Reads sounds/music.yaml: name, tempo, beatsPerBar, bars, peak, instruments and voices.</summary>
 internal sealed class MusicReader
@@ -92,7 +94,7 @@ internal sealed class MusicReader
                     notesNode = v;
                     if (v is not YamlScalarNode s) { _r.Problem(v, "notes must be text like \"C5 q E5 q G5 h\""); ok = false; break; }
                     // A literal block keeps its line breaks, so a bad note can be pointed at exactly.
-                    int firstLine = SoundYaml.LineOf(v) + (s.Style == ScalarStyle.Literal ? 1 : 0);
+                    int firstLine = ContentYaml.LineOf(v) + (s.Style == ScalarStyle.Literal ? 1 : 0);
                     notes = NoteText.Parse(s.Value ?? "", beatsPerBar, s.Style == ScalarStyle.Literal);
                     foreach (var (offset, message) in notes.Problems) _r.Problem(firstLine + offset, message);
                     ok &= notes.Problems.Count == 0;

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>One line of the tune played on one instrument; shorter than the tune, it repeats.</summary>
 public sealed class MusicVoice

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// Reads a voice's notes: pairs of pitch and length, as in "C5 q E5 q G5 h". A pitch is a note name

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// The rendered clips by name. A clip is rendered the first time it is asked for, or earlier by

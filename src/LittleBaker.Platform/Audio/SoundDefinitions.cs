@@ -1,7 +1,8 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// The authored sounds: sounds/effects.yaml (one entry per effect) and sounds/music.yaml (the tune).
@@ -39,10 +40,7 @@ public sealed class SoundDefinitions
         {
             var path = Path.Combine(contentRoot, rel);
             if (!File.Exists(path)) continue;
-            string text;
-            try { text = File.ReadAllText(path); }
-            catch (IOException e) { defs._problems.Add(new ContentProblem(rel, 0, $"could not be read: {e.Message}")); continue; }
-            defs.Read(text, rel, music);
+            defs.Take(ContentYaml.ReadFile(path, rel), rel, music);
         }
         return defs;
     }
@@ -58,23 +56,17 @@ public sealed class SoundDefinitions
 
     private void Read(string text, string file, bool music)
     {
-        YamlMappingNode? root;
-        try
+        Take(ContentYaml.Read(new StringReader(text), file), file, music);
+    }
+
+    private void Take((YamlMappingNode? Root, ContentProblem? Problem) read, string file, bool music)
+    {
+        if (read.Problem != null)
         {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(text));
-            root = stream.Documents.Count == 1 ? stream.Documents[0].RootNode as YamlMappingNode : null;
-        }
-        catch (YamlException e)
-        {
-            _problems.Add(new ContentProblem(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
+            _problems.Add(read.Problem);
             return;
         }
-        if (root == null)
-        {
-            _problems.Add(new ContentProblem(file, 1, "the file must hold one mapping"));
-            return;
-        }
+        var root = read.Root!;
         var reader = new SoundYaml(file, _problems);
         if (music)
         {
@@ -121,6 +113,6 @@ public sealed class SoundDefinitions
             if (!badLayers) r.Problem(node, $"the effect \"{name}\" needs at least one layer");
             return null;
         }
-        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, LoudnessDb = loudness, Line = SoundYaml.LineOf(node) };
+        return new SoundEffectDefinition { Name = name, Layers = layers, PeakDb = peak, LoudnessDb = loudness, Line = ContentYaml.LineOf(node) };
     }
 }

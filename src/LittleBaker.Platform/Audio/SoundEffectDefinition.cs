@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// An authored sound effect: layers mixed, then normalised to a peak level, or, where a loudness is given,

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// One voice of a synthesised sound: a waveform with a pitch slide, an envelope, vibrato, tremolo and a

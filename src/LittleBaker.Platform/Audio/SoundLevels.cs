@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// What a parent can bear: every effect about as loud as the others (the loudest 100 ms of each within

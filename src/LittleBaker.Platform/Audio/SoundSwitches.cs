@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// The music and sounds switches a parent sets, remembered in the settings file (never among the

@@ -1,7 +1,9 @@
 using System.Globalization;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>Reads the values of sound definitions, reporting each bad one with its line.</summary>
 internal sealed class SoundYaml
@@ -21,7 +23,7 @@ internal sealed class SoundYaml
 
     public string File { get; }
 
-    public static int LineOf(YamlNode node) => (int)node.Start.Line;
+    private static int LineOf(YamlNode node) => ContentYaml.LineOf(node);
 
     public void Problem(YamlNode at, string message) => _problems.Add(new ContentProblem(File, LineOf(at), message));
 
@@ -38,7 +40,7 @@ internal sealed class SoundYaml
     {
         var t = Text(node);
         if (t == null) return null;
-        if (!double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+        if (!ContentYaml.TryNumber(t, out var v))
         {
             Problem(node, $"{what}: \"{t}\" is not a number");
             return null;

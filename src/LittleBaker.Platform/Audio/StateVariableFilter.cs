@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>A two-pole state-variable filter (trapezoidal form): stable while its cutoff sweeps.</summary>
 internal struct StateVariableFilter

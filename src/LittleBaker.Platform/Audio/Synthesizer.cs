@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>
 /// Renders authored sound definitions to 16-bit PCM. Every layer runs through its envelope after its

@@ -1,6 +1,7 @@
 using System.Text;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>Writes a clip as a RIFF WAVE file (PCM, 16-bit, mono).</summary>
 public static class WavWriter

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Audio;
 
 /// <summary>The tone of one layer of a synthesised sound.</summary>
 public enum Waveform

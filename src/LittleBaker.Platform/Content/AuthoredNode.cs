@@ -1,6 +1,6 @@
 using YamlDotNet.RepresentationModel;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>One authored object after prefabs and ranges were expanded: its keys and its children.</summary>
 internal sealed class AuthoredNode

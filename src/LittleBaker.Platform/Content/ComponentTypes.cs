@@ -1,6 +1,7 @@
 using System.Reflection;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>Component classes that content may name, found once in the given assemblies.</summary>
 public sealed class ComponentTypes

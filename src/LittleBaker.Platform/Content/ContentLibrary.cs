@@ -1,24 +1,28 @@
 using System.Reflection;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Audio;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Motion;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
-/// The authored content folder: screens/*.yaml (one screen template each), prefabs/*.yaml, scenes/*.yaml
-/// (engine scenes: the start scene and the others) and pictures/*.svg. Files are parsed at start-up;
+/// The authored content folder: screens (one screen template each), prefabs, pictures and animations in
+/// one folder per area (shell/, cake/, ...; see <see cref="ContentIndex"/>), and scenes/*.yaml (engine
+/// scenes: the start scene and the others) and sounds/ at the root. Files are parsed at start-up;
 /// a template's objects are built the first time it is used, and a broken template logs its problems
 /// with file and line and yields nothing, leaving every other screen playable.
 /// </summary>
 public sealed class ContentLibrary : ISceneSource
 {
     // Screens are read when first used: start-up reads only what the first screen needs.
-    private readonly Dictionary<string, string> _screens = new(StringComparer.Ordinal);
+    private ContentIndex _screens = ContentIndex.Empty(ContentIndex.Screens);
     private readonly Dictionary<string, (YamlMappingNode? Node, ContentProblem? Problem)> _parsedScreens = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ScreenTemplate> _templates = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> _fileProblems = new();
     private readonly ComponentTypes _types;
     private readonly Logger _log;
@@ -31,10 +35,14 @@ public sealed class ContentLibrary : ISceneSource
     }
 
     public string Root { get; }
-    public string PicturesFolder => Path.Combine(Root, "pictures");
-    public IEnumerable<string> TemplateNames => _screens.Keys;
+    public IEnumerable<string> TemplateNames => _screens.Names;
     public IEnumerable<string> SceneNames => _scenes.Keys;
-    public string AnimationsFolder => Path.Combine(Root, "animations");
+
+    /// <summary>Every picture by name: the one place a picture's name becomes a file.</summary>
+    public ContentIndex Pictures { get; private set; } = ContentIndex.Empty(ContentIndex.Pictures);
+
+    /// <summary>Every clip file by name.</summary>
+    public ContentIndex Animations { get; private set; } = ContentIndex.Empty(ContentIndex.Animations);
 
     /// <summary>The clips under animations/, read at load; boot hands them to the engine's animation system.</summary>
     public ClipLibrary Clips { get; private set; } = ClipLibrary.Empty;
@@ -51,19 +59,17 @@ public sealed class ContentLibrary : ISceneSource
             log.Error($"the content folder {lib.Root} does not exist");
             return lib;
         }
-        if (Directory.Exists(lib.PicturesFolder))
-            foreach (var f in Directory.EnumerateFiles(lib.PicturesFolder, "*.svg", SearchOption.AllDirectories))
-                lib._pictures.Add(Path.GetRelativePath(lib.PicturesFolder, f)[..^4].Replace('\\', '/'));
+        lib.Pictures = ContentIndex.Build(lib.Root, ContentIndex.Pictures);
+        lib.Animations = ContentIndex.Build(lib.Root, ContentIndex.Animations);
+        lib._screens = ContentIndex.Build(lib.Root, ContentIndex.Screens);
+        var prefabs = ContentIndex.Build(lib.Root, ContentIndex.Prefabs);
+        foreach (var index in new[] { lib.Pictures, lib.Animations, lib._screens, prefabs }) lib._fileProblems.AddRange(index.Problems);
         // Sounds and clips are read beside the screens' files; each reader keeps its own problems.
         var sounds = Task.Run(() => SoundDefinitions.Load(lib.Root));
-        var clips = Task.Run(() => ClipLibrary.Read(lib.AnimationsFolder, lib.HasPicture));
-        lib.ReadFolder("prefabs", (node, file) => lib.Register(lib._prefabs, Path.GetFileNameWithoutExtension(file), node, file, "prefab"));
+        var clips = Task.Run(() => ClipLibrary.Read(lib.Animations, lib.HasPicture));
+        foreach (var (name, file) in prefabs.Entries) lib.ReadFile(file, node => lib._prefabs[name] = (node, lib.Rel(file)));
         lib.ReadFolder("scenes", (node, file) => lib.Register(lib._scenes, NameOf(node, file, "scene"), node, file, "scene"));
-        var screens = Path.Combine(lib.Root, "screens");
-        if (Directory.Exists(screens))
-            foreach (var file in Directory.EnumerateFiles(screens, "*.yaml").Order(StringComparer.Ordinal))
-                lib._screens[Path.GetFileNameWithoutExtension(file)] = file;
-        foreach (var name in lib._screens.Keys) lib._templates[name] = new Prefab(name, () => lib.BuildTemplate(name, logProblems: true));
+        foreach (var name in lib._screens.Names) lib._templates[name] = new ScreenTemplate(name, () => lib.BuildTemplate(name, logProblems: true));
         foreach (var p in lib._fileProblems) log.Error(p.ToString());
         lib.Sounds = sounds.GetAwaiter().GetResult();
         foreach (var p in lib.Sounds.Problems) log.Error(p.ToString());
@@ -80,7 +86,7 @@ public sealed class ContentLibrary : ISceneSource
     {
         if (into.TryGetValue(name, out var other))
         {
-            _fileProblems.Add(new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"a second {kind} called \"{name}\" (the first is in {Rel(other.Item2)})"));
+            _fileProblems.Add(new ContentProblem(Rel(file), ContentYaml.LineOf(node), $"a second {kind} called \"{name}\" (the first is in {Rel(other.Item2)})"));
             return;
         }
         into[name] = (node, Rel(file));
@@ -93,54 +99,36 @@ public sealed class ContentLibrary : ISceneSource
         var dir = Path.Combine(Root, folder);
         if (!Directory.Exists(dir)) return;
         foreach (var file in Directory.EnumerateFiles(dir, "*.yaml").Order(StringComparer.Ordinal))
-        {
-            var (map, problem) = ParseFile(file);
-            if (problem != null) _fileProblems.Add(problem);
-            else take(map!, file);
-        }
+            ReadFile(file, node => take(node, file));
     }
 
-    private (YamlMappingNode?, ContentProblem?) ParseFile(string file)
+    private void ReadFile(string file, Action<YamlMappingNode> take)
     {
-        try
-        {
-            using var reader = new StreamReader(file);
-            var stream = new YamlStream();
-            stream.Load(reader);
-            if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
-                return (null, new ContentProblem(Rel(file), 1, "the file must hold one mapping"));
-            return (map, null);
-        }
-        catch (YamlException e)
-        {
-            return (null, new ContentProblem(Rel(file), (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
-        }
-        catch (IOException e)
-        {
-            return (null, new ContentProblem(Rel(file), 0, $"could not be read: {e.Message}"));
-        }
+        var (map, problem) = ParseFile(file);
+        if (problem != null) _fileProblems.Add(problem);
+        else take(map!);
     }
+
+    private (YamlMappingNode?, ContentProblem?) ParseFile(string file) => ContentYaml.ReadFile(file, Rel(file));
 
     private YamlMappingNode? ScreenNode(string name, List<ContentProblem> problems)
     {
         if (!_parsedScreens.TryGetValue(name, out var parsed))
         {
-            var file = _screens[name];
+            var file = _screens.PathOf(name)!;
             var (node, problem) = ParseFile(file);
             if (node != null && NameOf(node, file, "name") != name)
-                problem = new ContentProblem(Rel(file), TemplateReader.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
+                problem = new ContentProblem(Rel(file), ContentYaml.LineOf(node), $"the screen's name must be its file's name, \"{name}\"");
             _parsedScreens[name] = parsed = (problem == null ? node : null, problem);
         }
         if (parsed.Problem != null) problems.Add(parsed.Problem);
         return parsed.Node;
     }
 
-    public bool HasPicture(string name) => _pictures.Contains(name);
+    public bool HasPicture(string name) => Pictures.Contains(name);
 
     /// <summary>Every picture in the content, by name (the content check opens each).</summary>
-    public IEnumerable<string> PictureNames => _pictures;
-
-    public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
+    public IEnumerable<string> PictureNames => Pictures.Names;
 
     private readonly Dictionary<string, System.Numerics.Vector2?> _pictureSizes = new(StringComparer.Ordinal);
 
@@ -149,9 +137,9 @@ public sealed class ContentLibrary : ISceneSource
     {
         if (_pictureSizes.TryGetValue(name, out var known)) return known;
         System.Numerics.Vector2? size = null;
-        if (HasPicture(name))
+        if (Pictures.PathOf(name) is { } path)
         {
-            try { size = SvgSize.Read(PicturePath(name)); }
+            try { size = SvgSize.Read(path); }
             catch (IOException) { }
         }
         _pictureSizes[name] = size;
@@ -159,7 +147,7 @@ public sealed class ContentLibrary : ISceneSource
     }
 
     /// <summary>The template of a screen, built on first use; null when there is no such screen.</summary>
-    public Prefab? Template(string name) => _templates.GetValueOrDefault(name);
+    public ScreenTemplate? Template(string name) => _templates.GetValueOrDefault(name);
 
     private GameObject? BuildTemplate(string name, bool logProblems)
     {
@@ -178,11 +166,11 @@ public sealed class ContentLibrary : ISceneSource
     {
         var node = ScreenNode(name, problems);
         if (node == null) return null;
-        var file = Rel(_screens[name]);
+        var file = Rel(_screens.PathOf(name)!);
         var authoredNodes = Reader(problems).Read(node, file, new Dictionary<string, string>());
         if (authoredNodes.Count != 1)
         {
-            if (authoredNodes.Count > 1) problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a screen's name cannot be a range"));
+            if (authoredNodes.Count > 1) problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), "a screen's name cannot be a range"));
             return null;
         }
         var root = Builder(problems).Build(authoredNodes[0]);
@@ -203,8 +191,11 @@ public sealed class ContentLibrary : ISceneSource
     {
         var problems = new List<ContentProblem>();
         var roots = BuildSceneRoots(name, problems);
-        foreach (var p in problems) _log.Error(p.ToString());
-        return roots;
+        if (problems.Count == 0) return roots;
+        // Half a scene (a service missing its settings) fails later and far from the cause: build none of it.
+        _log.Error($"the scene \"{name}\" has {problems.Count} problem(s) and is not built:");
+        foreach (var p in problems) _log.Error("  " + p);
+        return Array.Empty<GameObject>();
     }
 
     private List<GameObject> BuildSceneRoots(string name, List<ContentProblem> problems)
@@ -213,7 +204,7 @@ public sealed class ContentLibrary : ISceneSource
         var roots = new List<GameObject>();
         if (!node.Children.TryGetValue(new YamlScalarNode("roots"), out var rootsNode) || rootsNode is not YamlSequenceNode seq)
         {
-            problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), "a scene needs roots: [objects]"));
+            problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), "a scene needs roots: [objects]"));
             return roots;
         }
         var reader = Reader(problems);
@@ -229,10 +220,10 @@ public sealed class ContentLibrary : ISceneSource
         var problems = new List<ContentProblem>(_fileProblems);
         problems.AddRange(Sounds.Check());
         // Clip files, and each screen's Animators against them.
-        var clips = ClipLibrary.Read(AnimationsFolder, HasPicture);
+        var clips = ClipLibrary.Read(Animations, HasPicture);
         problems.AddRange(clips.Problems);
-        foreach (var name in _screens.Keys)
-            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens[name]), problems);
+        foreach (var name in _screens.Names)
+            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens.PathOf(name)!), problems);
         foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
         return problems;
     }

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>Marks a component field that the code fills at run time, so content does not bind it by name.</summary>
 [AttributeUsage(AttributeTargets.Field)]

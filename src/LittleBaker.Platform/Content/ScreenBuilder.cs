@@ -1,8 +1,12 @@
 using System.Numerics;
 using System.Reflection;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Audio;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// Builds objects from <see cref="AuthoredNode"/>s, then wires every reference: component fields bind by
@@ -19,13 +23,13 @@ internal sealed class ScreenBuilder
     };
 
     private readonly ComponentTypes _types;
-    private readonly Func<string, Prefab?> _templates;
+    private readonly Func<string, ScreenTemplate?> _templates;
     private readonly Func<string, bool> _pictureExists;
     private readonly List<ContentProblem> _problems;
     private readonly ValueReader _values;
     private readonly List<Action> _wiring = new();
 
-    public ScreenBuilder(ComponentTypes types, Func<string, Prefab?> templates, Func<string, bool> pictureExists, List<ContentProblem> problems)
+    public ScreenBuilder(ComponentTypes types, Func<string, ScreenTemplate?> templates, Func<string, bool> pictureExists, List<ContentProblem> problems)
     {
         _types = types;
         _templates = templates;
@@ -175,7 +179,7 @@ internal sealed class ScreenBuilder
         var name = _values.Text(n);
         if (name == null) return;
         img.Sprite = name;
-        if (!_pictureExists(name)) _values.Problem(n, $"there is no picture \"{name}\" (pictures/{name}.svg)");
+        if (!_pictureExists(name)) _values.Problem(n, $"there is no picture \"{name}\" ({name}.svg in a pictures folder)");
     }
 
     private void ApplyText(AuthoredNode authored, GameObject go)
@@ -314,26 +318,36 @@ internal sealed class ScreenBuilder
     private void WireFields(Component component, YamlMappingNode? fields, string file, Dictionary<string, string> vars, YamlNode at)
     {
         var type = component.GetType();
-        var given = new Dictionary<string, YamlNode>(StringComparer.Ordinal);
+        // A ranged key (little{1..7}: layer1/s{n}) sets one field per number, {n} taking the number in its value.
+        var given = new Dictionary<string, (YamlNode Node, Dictionary<string, string> Vars)>(StringComparer.Ordinal);
         if (fields != null)
-            foreach (var (k, v) in fields.Children) given[((YamlScalarNode)k).Value ?? ""] = v;
+            foreach (var (k, v) in fields.Children)
+            {
+                var keys = TemplateReader.Expand(TemplateReader.Substitute(((YamlScalarNode)k).Value ?? "", vars), out var error);
+                if (keys == null) { _problems.Add(new ContentProblem(file, ContentYaml.LineOf(k), error!)); continue; }
+                foreach (var (key, n) in keys)
+                {
+                    if (given.ContainsKey(key)) { _problems.Add(new ContentProblem(file, ContentYaml.LineOf(k), $"{type.Name}.{key} is given twice")); continue; }
+                    given[key] = (v, n == null ? vars : new Dictionary<string, string>(vars, StringComparer.Ordinal) { ["n"] = n.Value.ToString() });
+                }
+            }
         var all = type.GetFields(BindingFlags.Public | BindingFlags.Instance).ToDictionary(f => f.Name, StringComparer.Ordinal);
-        foreach (var (name, node) in given)
+        foreach (var (name, (node, fieldVars)) in given)
         {
             if (name == "enabled" && !all.ContainsKey(name))
             {
                 // A component authored switched off starts when code enables it.
                 _values.File = file;
-                _values.Vars = vars;
+                _values.Vars = fieldVars;
                 component.Enabled = _values.Bool(node) ?? true;
                 continue;
             }
             if (!all.TryGetValue(name, out var f))
             {
-                _problems.Add(new ContentProblem(file, TemplateReader.LineOf(node), $"{type.Name} has no field \"{name}\""));
+                _problems.Add(new ContentProblem(file, ContentYaml.LineOf(node), $"{type.Name} has no field \"{name}\""));
                 continue;
             }
-            SetField(component, f, node, file, vars);
+            SetField(component, f, node, file, fieldVars);
         }
         if (!IsGameType(type)) return;
         foreach (var f in all.Values)
@@ -343,7 +357,7 @@ internal sealed class ScreenBuilder
             if (ft == typeof(GameObject) || ft == typeof(RectTransform) || typeof(Component).IsAssignableFrom(ft))
             {
                 var fieldName = f.Name;
-                int line = TemplateReader.LineOf(at);
+                int line = ContentYaml.LineOf(at);
                 _wiring.Add(() =>
                 {
                     var target = ResolveQuiet(component.GameObject, fieldName, out var why);
@@ -351,8 +365,8 @@ internal sealed class ScreenBuilder
                     Assign(component, f, target, file, line);
                 });
             }
-            else if (ft == typeof(Prefab) || (ft.IsArray && (ft.GetElementType() == typeof(Prefab) || !ValueReader.IsPlain(ft.GetElementType()!))))
-                _problems.Add(new ContentProblem(file, TemplateReader.LineOf(at), $"{type.Name}.{f.Name} must be listed in the content"));
+            else if (ft == typeof(ScreenTemplate) || (ft.IsArray && (ft.GetElementType() == typeof(ScreenTemplate) || !ValueReader.IsPlain(ft.GetElementType()!))))
+                _problems.Add(new ContentProblem(file, ContentYaml.LineOf(at), $"{type.Name}.{f.Name} must be listed in the content"));
         }
     }
 
@@ -361,20 +375,20 @@ internal sealed class ScreenBuilder
         _values.File = file;
         _values.Vars = vars;
         var ft = f.FieldType;
-        int line = TemplateReader.LineOf(node);
+        int line = ContentYaml.LineOf(node);
         if (_values.IsNull(node) && !ft.IsValueType) { f.SetValue(component, null); return; }
         if (_values.TryScalar(node, ft, out var value))
         {
             if (value != null) f.SetValue(component, value);
             return;
         }
-        if (ft == typeof(Prefab))
+        if (ft == typeof(ScreenTemplate))
         {
             var name = _values.Text(node);
             if (name != null) f.SetValue(component, TemplateOrProblem(name, file, line));
             return;
         }
-        if (ft.IsArray && ft.GetElementType() == typeof(Prefab))
+        if (ft.IsArray && ft.GetElementType() == typeof(ScreenTemplate))
         {
             var names = Items(node).Select(_values.Text).ToList();
             f.SetValue(component, names.Select(n => n == null ? null : TemplateOrProblem(n, file, line)).ToArray());
@@ -393,7 +407,7 @@ internal sealed class ScreenBuilder
                 {
                     if (names[i] is not { } n) continue;
                     var go = Resolve(component.GameObject, n, file, items[i]);
-                    if (go != null && Convert(go, et, file, TemplateReader.LineOf(items[i]), $"{component.GetType().Name}.{f.Name}") is { } v) arr.SetValue(v, i);
+                    if (go != null && Convert(go, et, file, ContentYaml.LineOf(items[i]), $"{component.GetType().Name}.{f.Name}") is { } v) arr.SetValue(v, i);
                 }
             });
             return;
@@ -412,7 +426,7 @@ internal sealed class ScreenBuilder
         _problems.Add(new ContentProblem(file, line, $"{component.GetType().Name}.{f.Name} cannot be set from content"));
     }
 
-    private Prefab? TemplateOrProblem(string name, string file, int line)
+    private ScreenTemplate? TemplateOrProblem(string name, string file, int line)
     {
         var t = _templates(name);
         if (t == null) _problems.Add(new ContentProblem(file, line, $"there is no screen template \"{name}\""));
@@ -438,7 +452,7 @@ internal sealed class ScreenBuilder
         var text = _values.Text(item);
         if (text == null) return;
         var file = _values.File;
-        int line = TemplateReader.LineOf(item);
+        int line = ContentYaml.LineOf(item);
         var dot = text.LastIndexOf('.');
         if (dot <= 0 || dot == text.Length - 1)
         {
@@ -449,7 +463,7 @@ internal sealed class ScreenBuilder
         var method = text[(dot + 1)..];
         var type = _types.Find(typeName);
         if (type == null) { _problems.Add(new ContentProblem(file, line, $"unknown component \"{typeName}\"")); return; }
-        if (MethodCache.Find(type, method) == null)
+        if (!MethodCache.IsHandler(type, method))
         {
             _problems.Add(new ContentProblem(file, line, $"{typeName} has no handler \"{method}\" (it has: {string.Join(", ", MethodCache.HandlerNames(type))})"));
             return;
@@ -490,7 +504,7 @@ internal sealed class ScreenBuilder
     private GameObject? Resolve(GameObject from, string path, string file, YamlNode at)
     {
         var go = ResolveQuiet(from, path, out var why);
-        if (go == null) _problems.Add(new ContentProblem(file, TemplateReader.LineOf(at), why));
+        if (go == null) _problems.Add(new ContentProblem(file, ContentYaml.LineOf(at), why));
         return go;
     }
 
@@ -521,5 +535,5 @@ internal sealed class ScreenBuilder
     }
 
     private void Problem(AuthoredNode authored, string key, YamlNode at, string message) =>
-        _problems.Add(new ContentProblem(authored.KeyFiles.GetValueOrDefault(key, authored.File), TemplateReader.LineOf(at), message));
+        _problems.Add(new ContentProblem(authored.KeyFiles.GetValueOrDefault(key, authored.File), ContentYaml.LineOf(at), message));
 }

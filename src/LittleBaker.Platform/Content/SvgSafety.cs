@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>
 /// Reads an SVG file only when it is safe to hand to the SVG reader: a plain file of a sensible size,

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>Reads the width and height written on an SVG's root element (our pictures give both in layout units).</summary>
 public static partial class SvgSize

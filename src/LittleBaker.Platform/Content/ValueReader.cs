@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Content;
 
 /// <summary>Reads authored scalars, vectors and colours, with {var} substitution, reporting bad values.</summary>
 internal sealed class ValueReader
@@ -13,7 +15,7 @@ internal sealed class ValueReader
     public string File = "";
     public Dictionary<string, string> Vars = new();
 
-    public void Problem(YamlNode at, string message) => _problems.Add(new ContentProblem(File, TemplateReader.LineOf(at), message));
+    public void Problem(YamlNode at, string message) => _problems.Add(new ContentProblem(File, ContentYaml.LineOf(at), message));
 
     public string? Text(YamlNode node)
     {
@@ -28,7 +30,8 @@ internal sealed class ValueReader
     {
         var t = Text(node);
         if (t == null) return null;
-        if (float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)) return v;
+        // Finite only: NaN or an infinity would pass every comparison and break sizes and layout.
+        if (ContentYaml.TryNumber(t, out var d) && float.IsFinite((float)d)) return (float)d;
         Problem(node, $"\"{t}\" is not a number");
         return null;
     }
@@ -37,7 +40,7 @@ internal sealed class ValueReader
     {
         var t = Text(node);
         if (t == null) return null;
-        if (int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)) return v;
+        if (ContentYaml.TryWhole(t, out var v)) return v;
         Problem(node, $"\"{t}\" is not a whole number");
         return null;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// The orthographic camera: it shows <see cref="OrthographicSize"/> world units above and below its centre,

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>An 8-bit RGBA colour, as tints and alpha steps are authored.</summary>
 public readonly record struct Color32(byte R, byte G, byte B, byte A)

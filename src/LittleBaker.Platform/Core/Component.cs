@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// Base of everything attached to a scene object.

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>A running timed sequence, owned by the component that started it.</summary>
 public sealed class Coroutine

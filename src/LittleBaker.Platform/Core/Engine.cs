@@ -1,4 +1,12 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.App;
+using LittleBaker.Platform.Audio;
+using LittleBaker.Platform.Input;
+using LittleBaker.Platform.Motion;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.Store;
+using LittleBaker.Platform.UI;
+
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// The headless, deterministic engine: scene roots, life cycle, a fixed 60 Hz step, timed calls and

@@ -1,4 +1,7 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.App;
+using LittleBaker.Platform.Store;
+
+namespace LittleBaker.Platform.Core;
 
 public sealed class EngineOptions
 {

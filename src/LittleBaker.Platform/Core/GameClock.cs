@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>Game time in whole 60 Hz ticks, so "after 15 s" lands on an exact frame; real time kept apart.</summary>
 public sealed class GameClock

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// A named node of a scene tree. Sibling order is draw order. An object is shown when it and all its

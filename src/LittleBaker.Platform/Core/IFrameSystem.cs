@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>A system stepped once per frame of game time after LateUpdate (tweens, animations, particles).</summary>
 public interface IFrameSystem

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>Builds the root objects of an engine scene by name (the content system implements it).</summary>
 public interface ISceneSource

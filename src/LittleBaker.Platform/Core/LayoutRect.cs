@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>An axis-aligned rectangle in layout units (y up).</summary>
 public readonly record struct LayoutRect(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>Drives Awake, OnEnable, Start, Update, LateUpdate and OnDisable for every running component.</summary>
 internal sealed class Lifecycle

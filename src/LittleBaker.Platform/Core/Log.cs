@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>The running engine's log, for code that has no engine at hand.</summary>
 public static class Log

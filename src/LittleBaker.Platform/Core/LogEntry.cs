@@ -1,3 +1,5 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.UI;
+
+namespace LittleBaker.Platform.Core;
 
 public readonly record struct LogEntry(LogLevel Level, string Text, double GameSeconds);

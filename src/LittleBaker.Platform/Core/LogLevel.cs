@@ -1,3 +1,3 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 public enum LogLevel { Information, Warning, Error }

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.UI;
+
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// The game's log: kept in memory (for tests and scripts), echoed to the console and to a file.

@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>Public parameterless methods of component types, found by name once and called without reflection.</summary>
 public static class MethodCache
@@ -26,9 +26,16 @@ public static class MethodCache
         }
     }
 
+    /// <summary>
+    /// Whether content may bind <paramref name="type"/>.<paramref name="method"/> to a button or a press: only a
+    /// type's own public handlers, never a private method or one the engine's base classes carry.
+    /// </summary>
+    public static bool IsHandler(Type type, string method) => HandlerNames(type).Contains(method, StringComparer.Ordinal);
+
     /// <summary>The public handler methods of a type (no arguments, no result), for messages.</summary>
     public static IEnumerable<string> HandlerNames(Type type) =>
         type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .Where(m => m.GetParameters().Length == 0 && m.ReturnType == typeof(void) && m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(object))
+            .Where(m => m.GetParameters().Length == 0 && m.ReturnType == typeof(void) && !m.IsSpecialName
+                && m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(object))
             .Select(m => m.Name).Distinct().OrderBy(n => n, StringComparer.Ordinal);
 }

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// Copies a tree of objects and components. References that point into the copied tree are moved to

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>Finds running objects by name or by a path of names, where each name is a descendant of the one before.</summary>
 public static class ObjectLookup

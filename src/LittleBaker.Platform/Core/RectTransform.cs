@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// Placement of an object inside its parent's rectangle, in layout units (y up).

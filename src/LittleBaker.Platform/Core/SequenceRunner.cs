@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// Timed sequences: a sequence yields null to wait a frame or <see cref="WaitForSeconds"/> to wait game time.

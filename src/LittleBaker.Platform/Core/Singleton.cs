@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// The rule of the process-wide services: an instance counts only while its object lives in the

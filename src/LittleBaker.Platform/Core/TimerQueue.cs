@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
 /// Timed calls of a component's own method by name. A call still runs when its object was hidden

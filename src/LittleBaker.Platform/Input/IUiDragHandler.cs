@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Input;
 
 /// <summary>An interface control that is dragged (scroll views): begin, each move, end.</summary>
 public interface IUiDragHandler

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Input;
 
 /// <summary>
 /// Input as the game reads it: the pointer in screen pixels and the back key. The host (or a script)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Input;
 
 /// <summary>What an interface drag handler is told: where the pointer is and how far it moved this event.</summary>
 public sealed class PointerEventData

@@ -1,3 +1,3 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Input;
 
 public enum PointerEventKind { Down, Move, Up }

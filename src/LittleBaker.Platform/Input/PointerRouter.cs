@@ -1,6 +1,9 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Input;
 
 /// <summary>
 /// Sends pointer events to what a person touched: the topmost visible target in draw order (pictures,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>One running tween: its request, resolved once, and where it is in its cycle.</summary>
 internal sealed class ActiveTween

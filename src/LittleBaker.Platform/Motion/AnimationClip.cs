@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// One authored clip: keyframes on anchored position, scale, z rotation, alpha and picture, plus events.

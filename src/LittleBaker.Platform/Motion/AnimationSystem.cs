@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Steps every playing <see cref="Animator"/> by one tick of game time after LateUpdate. Frozen animators

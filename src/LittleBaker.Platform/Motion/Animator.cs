@@ -1,6 +1,8 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Plays authored clips on its object. Enabling the component plays its default clip from the start;

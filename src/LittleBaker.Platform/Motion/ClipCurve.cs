@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Keyframes of one animated property over time. Scalar properties keep their value in X.

@@ -1,10 +1,12 @@
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
-/// The authored clips, one per file under content/animations/ (NAME.yaml), read once at start-up.
+/// The authored clips, one per file in the animations folders (NAME.yaml), read once at start-up.
 /// A broken file is reported with file and line and left out; every other clip still plays.
 /// </summary>
 public sealed class ClipLibrary
@@ -22,35 +24,22 @@ public sealed class ClipLibrary
     /// <summary>The clip read from NAME.yaml, or null.</summary>
     public AnimationClip? Find(string name) => _clips.GetValueOrDefault(name);
 
-    /// <summary>Reads every clip in a folder (a missing folder is simply no clips) and logs each problem as an error.</summary>
-    public static ClipLibrary Load(string folder, Logger log, Func<string, bool>? hasPicture = null)
+    /// <summary>Reads every indexed clip and logs each problem as an error.</summary>
+    public static ClipLibrary Load(ContentIndex files, Logger log, Func<string, bool>? hasPicture = null)
     {
-        var lib = Read(folder, hasPicture);
+        var lib = Read(files, hasPicture);
         foreach (var p in lib._problems) log.Error(p.ToString());
         return lib;
     }
 
-    /// <summary>Reads the folder afresh and returns its problems, for the content check.</summary>
-    public static IReadOnlyList<ContentProblem> Check(string folder, Func<string, bool>? hasPicture = null) => Read(folder, hasPicture)._problems;
-
-    /// <summary>Reads every clip in a folder without logging; the problems are in <see cref="Problems"/>.</summary>
-    public static ClipLibrary Read(string folder, Func<string, bool>? hasPicture = null)
+    /// <summary>Reads every indexed clip without logging; the problems are in <see cref="Problems"/>.</summary>
+    public static ClipLibrary Read(ContentIndex files, Func<string, bool>? hasPicture = null)
     {
         var lib = new ClipLibrary();
-        if (!Directory.Exists(folder)) return lib;
-        var shown = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
-        foreach (var path in Directory.EnumerateFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
+        foreach (var (name, path) in files.Entries)
         {
-            var file = $"{shown}/{Path.GetFileName(path)}";
-            try
-            {
-                using var reader = new StreamReader(path);
-                lib.ReadOne(Path.GetFileNameWithoutExtension(path), file, reader, hasPicture);
-            }
-            catch (IOException e)
-            {
-                lib._problems.Add(new ContentProblem(file, 0, $"could not be read: {e.Message}"));
-            }
+            var file = files.Relative(path);
+            lib.Take(name, file, ContentYaml.ReadFile(path, file), hasPicture);
         }
         return lib;
     }
@@ -59,24 +48,18 @@ public sealed class ClipLibrary
     public static ClipLibrary FromText(IEnumerable<(string Name, string Yaml)> files, Func<string, bool>? hasPicture = null)
     {
         var lib = new ClipLibrary();
-        foreach (var (name, yaml) in files) lib.ReadOne(name, $"animations/{name}.yaml", new StringReader(yaml), hasPicture);
+        foreach (var (name, yaml) in files)
+        {
+            var file = $"animations/{name}.yaml";
+            lib.Take(name, file, ContentYaml.Read(new StringReader(yaml), file), hasPicture);
+        }
         return lib;
     }
 
-    private void ReadOne(string name, string file, TextReader text, Func<string, bool>? hasPicture)
+    private void Take(string name, string file, (YamlMappingNode? Root, ContentProblem? Problem) read, Func<string, bool>? hasPicture)
     {
-        var stream = new YamlStream();
-        try { stream.Load(text); }
-        catch (YamlException e)
-        {
-            _problems.Add(new ContentProblem(file, (int)e.Start.Line, $"not valid YAML: {e.InnerException?.Message ?? e.Message}"));
-            return;
-        }
-        if (stream.Documents.Count != 1 || stream.Documents[0].RootNode is not YamlMappingNode map)
-        {
-            _problems.Add(new ContentProblem(file, 1, "a clip file must hold one mapping"));
-            return;
-        }
+        if (read.Problem != null) { _problems.Add(read.Problem); return; }
+        var map = read.Root!;
         var clip = new ClipReader(file, hasPicture, _problems).Read(name, map);
         if (clip != null) _clips[name] = clip;
     }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using YamlDotNet.RepresentationModel;
+using LittleBaker.Platform.Content;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>Reads one clip file's mapping into an <see cref="AnimationClip"/>, collecting problems with their lines.</summary>
 internal sealed class ClipReader
@@ -157,7 +159,7 @@ internal sealed class ClipReader
 
     private double? Number(YamlNode node)
     {
-        if (node is YamlScalarNode { Value: { } v } && double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d)) return d;
+        if (node is YamlScalarNode { Value: { } v } && ContentYaml.TryNumber(v, out var d)) return d;
         return Fail<double?>(node, $"expected a number, not {Describe(node)}");
     }
 
@@ -180,5 +182,5 @@ internal sealed class ClipReader
         return default;
     }
 
-    private void Problem(YamlNode node, string message) => _problems.Add(new ContentProblem(_file, TemplateReader.LineOf(node), message));
+    private void Problem(YamlNode node, string message) => _problems.Add(new ContentProblem(_file, ContentYaml.LineOf(node), message));
 }

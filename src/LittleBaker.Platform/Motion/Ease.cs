@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// The ease curves as functions of progress 0..1. Every curve is pinned to exactly 0 and 1 at the ends,

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>The ease curves by the names content and components use ("easetype").</summary>
 public enum EaseType

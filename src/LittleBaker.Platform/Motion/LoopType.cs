@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>What a tween does at the end of its time ("looptype").</summary>
 public enum LoopType

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>One living particle, in the canvas space of its emitter's screen (layout units, y up).</summary>
 public struct Particle

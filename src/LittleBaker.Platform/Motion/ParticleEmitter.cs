@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Emits pictures from its object's pivot: a burst at the start of each pass and a steady rate during it,

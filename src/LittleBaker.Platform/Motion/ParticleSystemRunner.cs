@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Steps every playing <see cref="ParticleEmitter"/> after LateUpdate, on game time, from a random stream

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Tween requests from components, e.g. <c>Tween.ScaleTo(gameObject, TweenArgs.Hash("scale", s, "time", 0.5f))</c>,

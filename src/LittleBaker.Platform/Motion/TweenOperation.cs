@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>What a tween changes on its object.</summary>
 public enum TweenOperation

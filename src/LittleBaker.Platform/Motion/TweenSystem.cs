@@ -1,6 +1,8 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Motion;
 
 /// <summary>
 /// Runs tweens on game time after LateUpdate. A tween counts its time in whole frames from the frame it was

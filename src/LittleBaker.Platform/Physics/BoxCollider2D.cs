@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Physics;
 
 /// <summary>A box for contacts and drags. A zero size follows the object's rectangle.</summary>
 public sealed class BoxCollider2D : Component

@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Physics;
 
 /// <summary>
 /// Bodies and contacts. A contact is reported to the receivers on both objects when two enabled

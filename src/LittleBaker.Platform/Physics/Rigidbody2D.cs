@@ -1,6 +1,7 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Physics;
 
 /// <summary>A body moved by velocity and gravity (world units per second); MovePosition places it for the next step.</summary>
 public sealed class Rigidbody2D : Component

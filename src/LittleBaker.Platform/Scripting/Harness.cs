@@ -1,6 +1,11 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Input;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
+using LittleBaker.Platform.App;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// The script commands as C# calls, so a test reads like a timeline: <c>h.Wait(2.5).Click("next").ExpectShown("txt4")</c>.

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>Plays a script with no window: frames are <see cref="Engine.RunFrame"/> and there is nothing to photograph.</summary>
 public sealed class HeadlessScriptTarget : IScriptTarget

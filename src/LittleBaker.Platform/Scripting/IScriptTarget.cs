@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>What a script plays against: the engine, a way to run whole frames, and what only the game or window knows.</summary>
 public interface IScriptTarget

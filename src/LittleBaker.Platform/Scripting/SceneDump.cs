@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>The scene tree as JSON for a person or a tool to read: world rects are in canvas units (origin at the centre, y up).</summary>
 internal static class SceneDump

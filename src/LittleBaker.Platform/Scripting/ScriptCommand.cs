@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// One parsed script line. <see cref="Argument"/> is the object name or path, screen, flag key, log text or

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>The commands of the play-script language, one a line.</summary>
 public enum ScriptCommandKind

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>A script that cannot run: a line that does not parse, or a name that is not there to act on.</summary>
 public sealed class ScriptError : Exception

@@ -1,6 +1,8 @@
 using System.Globalization;
+using LittleBaker.Platform.UI;
+using LittleBaker.Platform.Core;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// Reads play scripts: one command a line, <c>#</c> starts a comment outside quotes, names with spaces go in

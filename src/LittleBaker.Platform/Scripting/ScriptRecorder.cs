@@ -1,6 +1,10 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Input;
+using LittleBaker.Platform.Physics;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// Writes a person's play as a script for replay (<c>--record FILE</c>). The host feeds it every frame with

@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>How a script run ended: 0 every expectation held, 1 one failed, 2 the script itself is bad.</summary>
 public sealed record ScriptResult(int ExitCode, string Message)

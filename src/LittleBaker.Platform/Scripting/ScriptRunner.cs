@@ -1,4 +1,4 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
 /// Plays a script through a <see cref="Harness"/>, so a script line and its C# call do exactly the same.

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.UI;
+
+namespace LittleBaker.Platform.Scripting;
 
 /// <summary>One word of a script line; quoted words are names and never read as keywords.</summary>
 internal readonly record struct ScriptToken(string Text, bool Quoted)

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.UI;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Store;
 
 /// <summary>
 /// Integers by text key. Reads come from memory (the pickers read every frame); every write goes

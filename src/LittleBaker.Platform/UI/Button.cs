@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>A clickable control: a press and release over it runs its bindings while it is clickable.</summary>
 public sealed class Button : Component, IRemappable

@@ -1,3 +1,3 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.UI;
 
 public enum FillMethod { None, Horizontal, Vertical, Radial }

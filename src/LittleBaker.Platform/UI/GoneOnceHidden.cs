@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>
 /// Shown until the first time it goes out of sight (hidden itself or with a parent); after that it stays

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>A picture drawn over the object's rectangle, tinted, optionally filled part way (progress bars).</summary>
 public sealed class Image : Component

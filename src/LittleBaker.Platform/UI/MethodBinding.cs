@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>A call of a named public method on one component, authored on a button or trigger.</summary>
 public sealed class MethodBinding

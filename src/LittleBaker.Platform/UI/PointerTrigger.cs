@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>Press and release of a control (press-and-hold), bound to methods by name.</summary>
 public sealed class PointerTrigger : Component, IRemappable

@@ -1,6 +1,8 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Motion;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.UI;
 
 /// <summary>Gently grows and shrinks its object, to say "touch me next": a ping-pong scale tween, authored in one word.</summary>
 public sealed class Pulse : Component

@@ -1,6 +1,8 @@
 using System.Numerics;
+using LittleBaker.Platform.Core;
+using LittleBaker.Platform.Input;
 
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.UI;
 
 /// <summary>A scroll view: dragging moves <see cref="Content"/>; released, it glides on with decaying velocity.</summary>
 public sealed class ScrollRect : Component, IUiDragHandler

@@ -1,4 +1,6 @@
-namespace LittleBaker.Platform;
+using LittleBaker.Platform.Core;
+
+namespace LittleBaker.Platform.UI;
 
 /// <summary>Text drawn inside the object's rectangle, wrapped at its width.</summary>
 public sealed class Text : Component

@@ -1,3 +1,3 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.UI;
 
 public enum TextAlign { Left, Center, Right }

@@ -34,7 +34,7 @@ public sealed class ClipLibraryTests : IDisposable
     {
         Write("animations/broken.yaml", yaml);
         var log = new Logger();
-        var lib = ClipLibrary.Load(Path.Combine(_root, "animations"), log, n => n == "dot");
+        var lib = ClipLibrary.Load(ContentIndex.Build(_root, ContentIndex.Animations), log, n => n == "dot");
         var p = Assert.Single(lib.Problems);
         Assert.Equal("animations/broken.yaml", p.File);
         Assert.Equal(line, p.Line);

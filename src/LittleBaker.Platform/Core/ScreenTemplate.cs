@@ -1,22 +1,22 @@
-namespace LittleBaker.Platform;
+namespace LittleBaker.Platform.Core;
 
 /// <summary>
-/// A template: an authored tree that is never run itself, only copied. It is built on first use, so
+/// A screen template: an authored screen tree that is never run itself, only copied. It is built on first use, so
 /// start-up does not grow with the number of screens; a template that fails to build reports why.
 /// </summary>
-public sealed class Prefab
+public sealed class ScreenTemplate
 {
     private readonly Func<GameObject?> _build;
     private GameObject? _template;
     private bool _built;
 
-    public Prefab(string name, Func<GameObject?> build)
+    public ScreenTemplate(string name, Func<GameObject?> build)
     {
         Name = name;
         _build = build;
     }
 
-    public Prefab(GameObject template) : this(template.Name, () => template) { }
+    public ScreenTemplate(GameObject template) : this(template.Name, () => template) { }
 
     public string Name { get; }
 
