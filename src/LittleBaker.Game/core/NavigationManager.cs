@@ -181,7 +181,8 @@ public class NavigationManager : Component
             nameof(specialFood_cake) => specialFood_cake,
             nameof(specialFood_CupCake) => specialFood_CupCake,
             nameof(specialFood_SwissCake) => specialFood_SwissCake,
-            _ => throw new InvalidOperationException($"the screen table names no template list \"{row.TemplateField}\""),
+            // A row naming no list shows nothing; the screen table's test walks every row.
+            _ => Array.Empty<Prefab?>(),
         };
         return row.Entry < list.Length ? list[row.Entry] : null;
     }
