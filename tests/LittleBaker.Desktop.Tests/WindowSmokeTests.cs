@@ -12,12 +12,9 @@ public sealed class WindowSmokeTests : IDisposable
         if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
     }
 
-    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") != null;
-
-    [Fact]
+    [WindowFact]
     public void The_game_opens_draws_the_main_menu_and_plays_a_script_in_the_window()
     {
-        if (!HasDisplay) return; // the README's test command provides a virtual display
         Directory.CreateDirectory(_dir);
         var shot = Path.Combine(_dir, "menu.png");
         var script = Path.Combine(_dir, "menu.txt");

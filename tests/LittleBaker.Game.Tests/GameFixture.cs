@@ -1,5 +1,6 @@
 using LittleBaker.Game;
 using LittleBaker.Platform;
+using LittleBaker.Platform.Ads;
 
 namespace LittleBaker.Game.Tests;
 
@@ -22,18 +23,32 @@ internal sealed class GameFixture
     public HeadlessHost Host { get; } = new();
     public Harness Play { get; }
 
-    public GameFixture(string? saveDir = null, Action<PersistentStore>? seed = null)
+    /// <summary>Ads are off unless <paramref name="ads"/>: then every network fills every load (see <see cref="AdsReady"/>).</summary>
+    public GameFixture(string? saveDir = null, Action<PersistentStore>? seed = null, bool ads = false)
     {
         var log = new Logger();
         var store = new PersistentStore(saveDir, log);
         seed?.Invoke(store);
         var settings = new PersistentStore(saveDir, log, SoundSwitches.FileName);
-        Engine = GameBoot.Start(Content, new EngineOptions { Log = log, Store = store, Settings = settings, Host = Host, AdsOff = true });
+        Engine = GameBoot.Start(Content, new EngineOptions { Log = log, Store = store, Settings = settings, Host = Host, AdsOff = !ads });
+        // The start scene's fill chances are below 1; a test must know which card comes.
+        var networks = AdRuntime.For(Engine);
+        foreach (var n in new[] { networks.Chartboost, networks.Admob, networks.Vidnet }) n.FillProbability = 1;
         Engine.RunFrame();
         Play = new Harness(Engine, () => GameBoot.CurrentScreen);
     }
 
     public NavigationManager Navigator => NavigationManager.instance;
+
+    /// <summary>The one test-ad card of this game.</summary>
+    public AdCard AdCard => AdRuntime.For(Engine).Card;
+
+    /// <summary>Runs until every network has answered its start-up load (the slowest takes 4 s).</summary>
+    public GameFixture AdsReady()
+    {
+        Play.Wait(5);
+        return this;
+    }
 
     public GameFixture Open(GameScene scene)
     {

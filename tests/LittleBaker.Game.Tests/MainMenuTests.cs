@@ -45,6 +45,48 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Every_story_page_has_typed_all_its_words_before_it_turns()
+    {
+        var g = new GameFixture();
+        g.Play.Click("play");
+        var pages = Enumerable.Range(1, 11).Select(i => g.Play.Find($"txt{i}")!).ToArray();
+        caption Words(int page) => pages[page].FindDescendant("words")!.GetComponent<caption>()!;
+        var cut = new List<string>();
+        int shown = 0;
+        string drawn = "";
+        for (long f = 0; f < GameClock.ToTicks(60); f++)
+        {
+            int now = Array.FindIndex(pages, p => p.ActiveSelf);
+            if (now != shown)
+            {
+                if (drawn != Words(shown).Quote) cut.Add($"txt{shown + 1} turned at \"{drawn}\"");
+                shown = now;
+            }
+            drawn = Words(shown).GetComponent<Text>()!.text;
+            g.Play.Frames(1);
+        }
+        Assert.Empty(cut);
+        Assert.Equal(10, shown);
+    }
+
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(41, true)]
+    public void The_content_check_flags_words_too_long_for_their_page(int length, bool flagged)
+    {
+        var g = new GameFixture();
+        // A copy of the authored menu; page 8 stays 4 s, room for 40 characters at a tenth of a second each.
+        var menu = g.Engine.Instantiate(GameFixture.Content.Template("mainMenu")!.Template!);
+        menu.FindDescendant("txt8")!.FindDescendant("words")!.GetComponent<Text>()!.text = new string('a', length);
+        var problems = ContentLibrary.ComponentChecks(menu, "mainMenu.yaml").ToList();
+        if (!flagged) { Assert.Empty(problems); return; }
+        var problem = Assert.Single(problems);
+        Assert.EndsWith("mainMenu.yaml", problem.File);
+        Assert.Contains("txt8", problem.Message);
+        Assert.Contains("40 characters fit", problem.Message);
+    }
+
+    [Fact]
     public void The_plain_menu_goes_straight_to_the_recipes_and_plays_its_click()
     {
         var g = new GameFixture();

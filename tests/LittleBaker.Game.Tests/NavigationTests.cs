@@ -35,16 +35,70 @@ public class NavigationTests
     }
 
     [Fact]
-    public void The_back_key_on_the_main_menu_changes_no_screen_but_shows_the_exit_question()
+    public void The_back_key_on_the_main_menu_changes_no_screen_but_asks_and_on_the_question_answers_no()
     {
         var g = new GameFixture();
         var menu = g.Navigator.runningScene;
         g.Play.ExpectHidden("popup").Back().Frames(1).ExpectShown("popup").ExpectScreen("MAINMENU");
         Assert.Same(menu, g.Navigator.runningScene);
-        g.Play.Back().Frames(1).ExpectShown("popup").Click("no").ExpectHidden("popup");
+        // Escape on the question is its cancel, as "no" is.
+        g.Play.Back().ExpectHidden("popup").ExpectScreen("MAINMENU");
+        g.Play.Back().ExpectShown("popup").Click("no").ExpectHidden("popup");
         Assert.False(g.Host.QuitRequested);
         g.Play.Back().Frames(1).Click("yes");
         Assert.True(g.Host.QuitRequested);
+        Assert.Same(menu, g.Navigator.runningScene);
+    }
+
+    [Theory]
+    [InlineData(GameScene.SP_CK1, ProgressFlags.MixingIcon, "step2")]
+    [InlineData(GameScene.SP_CC3, ProgressFlags.Icon2, "step2")]
+    [InlineData(GameScene.SP_SCK2, ProgressFlags.Icon6, "step6")]
+    [InlineData(GameScene.SP_CK0, ProgressFlags.Cupcake, "cupcake")]
+    [InlineData(GameScene.SP_CC0, ProgressFlags.SwissCake, "swissroll")]
+    public void A_picker_brought_up_by_the_back_key_draws_its_first_frame_already_unlocked(GameScene from, string flag, string button)
+    {
+        var g = new GameFixture(seed: s => s.SetInt(flag, 1)).Open(from);
+        // Back runs exactly one frame: what it leaves is what was drawn.
+        g.Play.Back().ExpectClickable(button).ExpectHidden(button + "/lock");
+    }
+
+    [Fact]
+    public void The_back_key_that_brings_up_the_main_menu_is_not_also_taken_as_a_wish_to_leave()
+    {
+        var g = new GameFixture().Open(GameScene.SELECTION);
+        g.Play.Back().ExpectScreen("MAINMENU").ExpectHidden("popup").Frames(2).ExpectHidden("popup");
+    }
+
+    [Fact]
+    public void Home_from_the_more_game_scene_draws_the_recipe_picker_unlocked_at_once()
+    {
+        var g = new GameFixture(seed: s => s.SetInt(ProgressFlags.Cupcake, 1)).Open(GameScene.SELECTION);
+        g.Play.Click("more").Frames(1).Click("next").Frames(1);
+        g.Play.Back().Frames(1).ExpectScreen("SELECTION").ExpectClickable("cupcake").ExpectHidden("cupcake/lock");
+    }
+
+    [Fact]
+    public void The_ad_test_screen_leaves_for_the_main_menu_on_the_back_key()
+    {
+        var g = new GameFixture();
+        Assert.True(GameBoot.OpenScreen(g.Engine, GameFixture.Content, GameBoot.AdsTestScreen));
+        g.Play.Frames(1).ExpectScreen(GameBoot.AdsTestScreen);
+        g.Play.Back().ExpectScreen("MAINMENU").ExpectHidden("popup").ExpectClickable("play");
+    }
+
+    [Fact]
+    public void Full_screen_is_asked_for_once_and_a_players_switch_to_a_window_stands()
+    {
+        var g = new GameFixture();
+        Assert.Equal((1024, 768, true), g.Host.Resolution);
+        g.Host.ToggleFullScreen();
+        // The main menu and the more-games grid each ask for the display again when they open.
+        g.Open(GameScene.SELECTION);
+        g.Play.Click("more").Frames(1).ExpectShown("moregame").Click("next").Frames(2);
+        g.Play.Click("home").Frames(1).ExpectScreen("SELECTION").Back().Frames(1).ExpectScreen("MAINMENU");
+        Assert.Equal((1024, 768, false), g.Host.Resolution);
+        Assert.Equal(1, g.Host.ResolutionRequests);
     }
 
     [Fact]

@@ -59,7 +59,16 @@ public class PickerTests
     [Fact]
     public void Step_six_of_the_swiss_roll_asks_for_the_video_ad_after_its_screen()
     {
-        var g = new GameFixture(seed: s => s.SetInt("icon6", 1)).Open(GameScene.SP_SCK0);
-        g.Play.Frames(1).Click("step6").Frames(1).ExpectScreen("SP_SCK6");
+        var g = new GameFixture(seed: s => s.SetInt(ProgressFlags.Icon6, 1), ads: true).Open(GameScene.SP_SCK0).AdsReady();
+        string? runningAtCard = null;
+        g.AdCard.Shown += () => runningAtCard = GameBoot.CurrentScreen;
+        g.Play.Click("step6");
+        Assert.Equal(("Vidnet", true), (g.AdCard.NetworkName, g.AdCard.IsVideo));
+        Assert.Equal("SP_SCK6", runningAtCard);
+        // Watched to the end, it reports as the plain video, not the rewarded one.
+        g.Play.Wait(3.5);
+        Assert.True(g.AdCard.TryClose());
+        g.Play.Frames(1).ExpectLog("VidnetAds >> Video completed!").ExpectScreen("SP_SCK6");
+        Assert.False(g.Engine.Log.Contains("Rewarded Video completed"));
     }
 }

@@ -54,6 +54,57 @@ public class EngineLifecycleTests
         Assert.Equal(new[] { "OnDisable", "OnDestroy" }, r.Calls.Skip(4));
     }
 
+    private sealed class Shower : Component
+    {
+        public GameObject? Late, Other;
+        public override void Update()
+        {
+            if (Late == null || Late.ActiveSelf) return;
+            Late.SetActive(true);
+            Other!.SetActive(true);
+            Engine.StartBeforeDraw(Late);
+        }
+    }
+
+    [Fact]
+    public void A_tree_shown_during_Update_and_asked_to_start_before_the_draw_starts_and_updates_in_that_frame()
+    {
+        var engine = new Engine();
+        var late = new GameObject("late");
+        late.SetActive(false);
+        var child = new GameObject("child");
+        child.SetParent(late);
+        var inLate = child.AddComponent<Recorder>();
+        var other = new GameObject("other");
+        other.SetActive(false);
+        var inOther = other.AddComponent<Recorder>();
+        var shower = new GameObject("shower").AddComponent<Shower>();
+        shower.Late = late;
+        shower.Other = other;
+        engine.AddRoot(shower.GameObject);
+        engine.AddRoot(late);
+        engine.AddRoot(other);
+
+        engine.Step();
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update" }, inLate.Calls);
+        // A tree shown without the request starts in the next frame, as before.
+        Assert.Equal(new[] { "Awake", "OnEnable" }, inOther.Calls);
+        engine.EndFrame();
+        engine.RunFrame();
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "Update" }, inLate.Calls);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update" }, inOther.Calls);
+    }
+
+    [Fact]
+    public void A_tree_asked_to_start_before_the_draw_from_input_or_between_frames_starts_once()
+    {
+        var (engine, go, r) = Setup(hidden: true);
+        go.SetActive(true);
+        engine.StartBeforeDraw(go);
+        engine.RunFrames(2);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "Update" }, r.Calls);
+    }
+
     [Fact]
     public void Timed_calls_run_on_the_exact_tick_survive_hiding_and_die_with_the_object()
     {

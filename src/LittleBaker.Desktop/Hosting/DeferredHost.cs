@@ -27,6 +27,8 @@ public sealed class DeferredHost : IHost
         else _resolution = (width, height, fullScreen);
     }
 
+    public bool IsFullScreen => _real?.IsFullScreen ?? _resolution?.FullScreen ?? false;
+
     public void SetSleepTimeoutNever()
     {
         if (_real != null) _real.SetSleepTimeoutNever();

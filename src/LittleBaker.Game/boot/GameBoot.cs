@@ -26,8 +26,21 @@ public static class GameBoot
         return engine;
     }
 
-    /// <summary>The name of the screen last requested, as the script runner's "expect screen" compares it.</summary>
-    public static string? CurrentScreen => NavigationManager.instance?.CurrentScene?.ToString();
+    /// <summary>
+    /// The name of the screen that runs, as the script runner's "expect screen" compares it: the value whose
+    /// template the running instance was made from (not merely the one last asked for), "ads-test" for the ad
+    /// test screen, null when nothing runs.
+    /// </summary>
+    public static string? CurrentScreen
+    {
+        get
+        {
+            var nav = NavigationManager.instance;
+            if (nav == null) return null;
+            if (nav.RunningScreen is { } scene) return scene.ToString();
+            return nav.runningScene is { PendingDestroy: false, Name: AdsTestTemplate } ? AdsTestScreen : null;
+        }
+    }
 
     /// <summary>Every name that <see cref="OpenScreen"/> accepts.</summary>
     public static IEnumerable<string> ScreenNames =>

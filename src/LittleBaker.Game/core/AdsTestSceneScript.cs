@@ -2,9 +2,16 @@ using LittleBaker.Platform;
 
 namespace LittleBaker.Game;
 
-/// <summary>The ad test screen: nine buttons, each trying one show operation by hand.</summary>
+/// <summary>The ad test screen: nine buttons, each trying one show operation by hand; the back key leaves for the main menu.</summary>
 public sealed class AdsTestSceneScript : Component
 {
+    public override void Update()
+    {
+        if (!Engine.Input.BackKeyDown) return;
+        Engine.Input.UseBackKey();
+        NavigationManager.instance?.SetGameScene(GameScene.MAINMENU);
+    }
+
     public void OnAdmobInterstialButtonClick() => AdsManager.instance?.ShowAdmobInterstitial();
     public void OnAdmobRewardedButtonClick() => AdsManager.instance?.ShowAdmobRewardedVideo();
     public void OnShowCharboostClick() => AdsManager.instance?.showCharboostInterstitial();

@@ -24,6 +24,8 @@ public class NavigationManager : Component
 
     private static NavigationManager? _instance;
     private GameScene? _showOnStartScene;
+    private ScreenTemplate? _runningTemplate;
+    private GameObject? _madeFromTemplate;
     private bool _startSceneArrived;
 
     public static NavigationManager instance
@@ -41,6 +43,24 @@ public class NavigationManager : Component
 
     /// <summary>The screen last requested, or null before the first request.</summary>
     public GameScene? CurrentScene => navigationStack.Count > 0 ? navigationStack.Peek() : null;
+
+    /// <summary>
+    /// The screen whose template the running instance was copied from: what the player sees, which differs
+    /// from <see cref="CurrentScene"/> when a template is broken or missing or something else was put in its place.
+    /// Null when no screen of the table runs.
+    /// </summary>
+    public GameScene? RunningScreen
+    {
+        get
+        {
+            var running = runningScene;
+            if (running == null || running.PendingDestroy || running != _madeFromTemplate || _runningTemplate == null) return null;
+            if (CurrentScene is { } top && TemplateFor(top) == _runningTemplate) return top;
+            foreach (var row in ScreenTable.Rows)
+                if (TemplateFor(row.Scene) == _runningTemplate) return row.Scene;
+            return null;
+        }
+    }
 
     public override void Awake()
     {
@@ -94,14 +114,24 @@ public class NavigationManager : Component
         if (runningScene != null && !runningScene.Destroyed) Engine.Destroy(runningScene);
         var template = TemplateFor(scene);
         runningScene = null;
+        _runningTemplate = null;
         if (template != null)
         {
             var built = template.Template;
             if (built == null) Engine.Log.Error($"the screen {scene} cannot be shown: its template \"{template.Name}\" is broken");
-            else runningScene = GetGameSceneInstance(built);
+            else
+            {
+                runningScene = GetGameSceneInstance(built);
+                _runningTemplate = template;
+            }
         }
+        _madeFromTemplate = runningScene;
         navigationStack.Push(scene);
-        runningScene?.SetActive(true);
+        if (runningScene == null) return;
+        runningScene.SetActive(true);
+        // Asked for from an Update or a timed call, the screen would miss this frame's Start and Update and be
+        // drawn once in its authored state (a picker with every lock shut); it starts before the draw instead.
+        Engine.StartBeforeDraw(runningScene);
     }
 
     public void ReplaceScene(GameScene scene) => SetGameScene(scene);
@@ -125,35 +155,35 @@ public class NavigationManager : Component
     {
         if (!Engine.Input.BackKeyDown || navigationStack.Count == 0) return;
         // Outside the start scene no screen of ours is showing: back goes home, as the home button does.
-        if (Engine.ActiveSceneName != GameBoot.StartScene) { ReturnToStartScene(GameScene.SELECTION); return; }
-        if (BackParent(navigationStack.Peek()) is { } parent) SetGameScene(parent);
+        if (Engine.ActiveSceneName != GameBoot.StartScene)
+        {
+            Engine.Input.UseBackKey();
+            ReturnToStartScene(GameScene.SELECTION);
+            return;
+        }
+        if (BackParent(navigationStack.Peek()) is not { } parent) return;
+        // The press is spent: the screen it opens must not answer it too (the main menu's exit question).
+        Engine.Input.UseBackKey();
+        SetGameScene(parent);
     }
 
     /// <summary>The screen the back key opens from <paramref name="scene"/>, or null where it does nothing.</summary>
-    public static GameScene? BackParent(GameScene scene) => (int)scene switch
-    {
-        1 => GameScene.MAINMENU,
-        2 or 7 or 13 => GameScene.SELECTION,
-        >= 3 and <= 6 => GameScene.SP_CK0,
-        >= 8 and <= 12 => GameScene.SP_CC0,
-        14 or (>= 16 and <= 20) => GameScene.SP_SCK0,
-        _ => null,
-    };
+    public static GameScene? BackParent(GameScene scene) => ScreenTable.Row(scene)?.Parent;
 
-    private ScreenTemplate? TemplateFor(GameScene scene)
+    /// <summary>The template <paramref name="scene"/> is shown from, as the screen table names it; null for a value that is no screen.</summary>
+    public ScreenTemplate? TemplateFor(GameScene scene)
     {
-        int v = (int)scene;
-        return v switch
+        if (ScreenTable.Row(scene) is not { } row) return null;
+        ScreenTemplate?[] list = row.TemplateField switch
         {
-            0 => mainMenu,
-            1 => Selection,
-            >= 2 and <= 6 => At(specialFood_cake, v - 2),
-            >= 7 and <= 12 => At(specialFood_CupCake, v - 7),
-            13 or 14 => At(specialFood_SwissCake, v - 13),
-            >= 16 and <= 20 => At(specialFood_SwissCake, v - 14),
-            _ => null,
+            nameof(mainMenu) => new[] { mainMenu },
+            nameof(Selection) => new[] { Selection },
+            nameof(specialFood_cake) => specialFood_cake,
+            nameof(specialFood_CupCake) => specialFood_CupCake,
+            nameof(specialFood_SwissCake) => specialFood_SwissCake,
+            // A row naming no list shows nothing; the screen table's test walks every row.
+            _ => Array.Empty<ScreenTemplate?>(),
         };
+        return row.Entry < list.Length ? list[row.Entry] : null;
     }
-
-    private static ScreenTemplate? At(ScreenTemplate?[] list, int i) => i < list.Length ? list[i] : null;
 }

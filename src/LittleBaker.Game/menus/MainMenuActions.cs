@@ -5,9 +5,11 @@ namespace LittleBaker.Game;
 /// <summary>What both main menus do alike: the exit question, quitting and the store pages.</summary>
 internal static class MainMenuActions
 {
-    public static void ShowExitQuestionOnBack(Engine engine, GameObject? popup)
+    /// <summary>The back key asks whether to leave; on the question it is the desktop's cancel and answers no.</summary>
+    public static void AnswerBackKey(Engine engine, GameObject? popup)
     {
-        if (engine.Input.BackKeyDown) popup!.SetActive(true);
+        if (!engine.Input.BackKeyDown) return;
+        popup!.SetActive(!popup.ActiveSelf);
     }
 
     public static void OpenGamePage(Engine engine)

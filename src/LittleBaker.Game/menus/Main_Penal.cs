@@ -13,7 +13,7 @@ public class Main_Penal : Component
 
     public override void Update() => OnBackkeyPressed();
 
-    public void OnBackkeyPressed() => MainMenuActions.ShowExitQuestionOnBack(Engine, popup);
+    public void OnBackkeyPressed() => MainMenuActions.AnswerBackKey(Engine, popup);
 
     public void onbtnplay()
     {

@@ -6,9 +6,12 @@ namespace LittleBaker.Game;
 /// The main menu with the story: play shows the story panel, whose eleven pages advance on a chain of
 /// timed calls that starts with the menu itself; skip goes on to the recipe picker.
 /// </summary>
-public class Main_Penal_swiss : Component
+public class Main_Penal_swiss : Component, IContentCheck
 {
-    public const float FirstPageSeconds = 4f;
+    /// <summary>How long each page stays before the next one shows: txt1 4 s, txt2 4 s, … txt10 4 s; txt11 stays.</summary>
+    public static readonly IReadOnlyList<float> PageSeconds = new float[] { 4, 4, 6, 10, 5, 4, 7, 4, 8, 4 };
+
+    public static readonly float FirstPageSeconds = PageSeconds[0];
 
     public GameObject? storypenal;
     public GameObject? txt1, txt2, txt3, txt4, txt5, txt6, txt7, txt8, txt9, txt10, txt11;
@@ -25,7 +28,7 @@ public class Main_Penal_swiss : Component
 
     public override void Update() => OnBackkeyPressed();
 
-    public void OnBackkeyPressed() => MainMenuActions.ShowExitQuestionOnBack(Engine, popup);
+    public void OnBackkeyPressed() => MainMenuActions.AnswerBackKey(Engine, popup);
 
     public void onbtnplay()
     {
@@ -43,68 +46,86 @@ public class Main_Penal_swiss : Component
     {
         txt1!.SetActive(false);
         txt2!.SetActive(true);
-        Invoke(nameof(text2getactive), 4);
+        Invoke(nameof(text2getactive), PageSeconds[1]);
     }
 
     public void text2getactive()
     {
         txt2!.SetActive(false);
         txt3!.SetActive(true);
-        Invoke(nameof(text3getactive), 6);
+        Invoke(nameof(text3getactive), PageSeconds[2]);
     }
 
     public void text3getactive()
     {
         txt3!.SetActive(false);
         txt4!.SetActive(true);
-        Invoke(nameof(text4getactive), 10);
+        Invoke(nameof(text4getactive), PageSeconds[3]);
     }
 
     public void text4getactive()
     {
         txt4!.SetActive(false);
         txt5!.SetActive(true);
-        Invoke(nameof(text5getactive), 5);
+        Invoke(nameof(text5getactive), PageSeconds[4]);
     }
 
     public void text5getactive()
     {
         txt5!.SetActive(false);
         txt6!.SetActive(true);
-        Invoke(nameof(text6getactive), 4);
+        Invoke(nameof(text6getactive), PageSeconds[5]);
     }
 
     public void text6getactive()
     {
         txt6!.SetActive(false);
         txt7!.SetActive(true);
-        Invoke(nameof(text7getactive), 7);
+        Invoke(nameof(text7getactive), PageSeconds[6]);
     }
 
     public void text7getactive()
     {
         txt7!.SetActive(false);
         txt8!.SetActive(true);
-        Invoke(nameof(text8getactive), 4);
+        Invoke(nameof(text8getactive), PageSeconds[7]);
     }
 
     public void text8getactive()
     {
         txt8!.SetActive(false);
         txt9!.SetActive(true);
-        Invoke(nameof(text9getactive), 8);
+        Invoke(nameof(text9getactive), PageSeconds[8]);
     }
 
     public void text9getactive()
     {
         txt9!.SetActive(false);
         txt10!.SetActive(true);
-        Invoke(nameof(text10getactive), 4);
+        Invoke(nameof(text10getactive), PageSeconds[9]);
     }
 
     public void text10getactive()
     {
         txt10!.SetActive(false);
         txt11!.SetActive(true);
+    }
+
+    /// <summary>A page whose words are still typing when it turns is cut off: each must fit its page's time.</summary>
+    public IEnumerable<(GameObject At, string Message)> CheckContent()
+    {
+        var pages = new[] { txt1, txt2, txt3, txt4, txt5, txt6, txt7, txt8, txt9, txt10 };
+        for (int i = 0; i < pages.Length; i++)
+        {
+            if (pages[i] is not { } page) continue;
+            float seconds = PageSeconds[i];
+            int fits = (int)Math.Floor(seconds / caption.SecondsPerCharacter + 1e-3);
+            foreach (var words in page.SelfAndDescendants().Where(go => go.GetComponent<caption>() != null))
+            {
+                int length = words.GetComponent<Text>()?.text.Length ?? 0;
+                if (length > fits)
+                    yield return (page, $"the words of {page.Name} take {length * caption.SecondsPerCharacter:0.0} s to type ({length} characters) but the page turns after {seconds:0.#} s; {fits} characters fit");
+            }
+        }
     }
 }

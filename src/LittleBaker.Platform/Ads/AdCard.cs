@@ -34,6 +34,12 @@ public sealed class AdCard
     /// <summary>The card's tree on the overlay while it is up (for tests and the screen dump).</summary>
     public GameObject? Root => _root;
 
+    /// <summary>Whether the card plays a video (it has a progress bar).</summary>
+    public bool IsVideo => _progress != null;
+
+    /// <summary>Raised when a card goes up, while the code that asked for the ad is still running.</summary>
+    public event Action? Shown;
+
     /// <summary>Whether the close button is shown (it is after the close delay).</summary>
     public bool CanClose => _close is { ActiveSelf: true };
 
@@ -68,6 +74,7 @@ public sealed class AdCard
         Build(networkName, videoTicks > 0);
         _engine.Overlay.SetActive(true);
         _engine.OverlayBlocking = true;
+        Shown?.Invoke();
         return true;
     }
 

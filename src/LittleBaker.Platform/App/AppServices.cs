@@ -18,7 +18,18 @@ public sealed class AppServices
     /// <summary>The seed the game's numbers (and the particles' own stream) were last drawn from.</summary>
     public int Seed { get; private set; }
 
-    public void SetResolution(int width, int height, bool fullScreen) => _engine.Host.SetResolution(width, height, fullScreen);
+    /// <summary>
+    /// The first request sets the display mode. Later ones (every main menu and more-games grid asks again)
+    /// keep the player's choice of full screen or window: the same size changes nothing, another size keeps the mode.
+    /// </summary>
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        if (_displaySize == null) _engine.Host.SetResolution(width, height, fullScreen);
+        else if (_displaySize != (width, height)) _engine.Host.SetResolution(width, height, _engine.Host.IsFullScreen);
+        _displaySize = (width, height);
+    }
+
+    private (int Width, int Height)? _displaySize;
     public void SetSleepTimeoutNever() => _engine.Host.SetSleepTimeoutNever();
     public void Quit()
     {

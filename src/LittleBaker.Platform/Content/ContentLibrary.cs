@@ -214,6 +214,21 @@ public sealed class ContentLibrary : ISceneSource
         return roots;
     }
 
+    /// <summary>What the components of a built screen that check their own content say about it.</summary>
+    public static IEnumerable<ContentProblem> ComponentChecks(GameObject root, string file) =>
+        from go in root.SelfAndDescendants()
+        from check in go.Components.OfType<IContentCheck>()
+        from found in check.CheckContent()
+        select Problem(found.At.Origin, file, found.Message);
+
+    private static ContentProblem Problem(string? origin, string file, string message)
+    {
+        // An object's origin is "file:line".
+        int colon = origin?.LastIndexOf(':') ?? -1;
+        if (colon > 0 && int.TryParse(origin![(colon + 1)..], out int line)) return new ContentProblem(origin[..colon], line, message);
+        return new ContentProblem(file, 0, message);
+    }
+
     /// <summary>Builds every screen and scene afresh and returns every problem found (the content check).</summary>
     public IReadOnlyList<ContentProblem> CheckAll()
     {
@@ -223,7 +238,11 @@ public sealed class ContentLibrary : ISceneSource
         var clips = ClipLibrary.Read(Animations, HasPicture);
         problems.AddRange(clips.Problems);
         foreach (var name in _screens.Names)
-            if (BuildScreen(name, problems) is { } root) clips.CheckAnimators(root, Rel(_screens.PathOf(name)!), problems);
+        {
+            if (BuildScreen(name, problems) is not { } root) continue;
+            clips.CheckAnimators(root, Rel(_screens.PathOf(name)!), problems);
+            problems.AddRange(ComponentChecks(root, Rel(_screens.PathOf(name)!)));
+        }
         foreach (var name in _scenes.Keys) BuildSceneRoots(name, problems);
         return problems;
     }

@@ -11,7 +11,8 @@ namespace LittleBaker.Platform.Core;
 ///   Update     every frame while enabled and active; LateUpdate after timed calls and sequences;
 ///   OnDisable  when the component or its object stops being active;
 ///   OnDestroy  at the end of the frame in which the object was destroyed.
-/// Frame order: input → contacts → Update → timed calls and sequences → LateUpdate → tweens, animations,
+/// Frame order: input → contacts → Start → Update → timed calls and sequences → LateUpdate → Start, Update and
+/// LateUpdate of trees asked to start before the draw (<see cref="Engine.StartBeforeDraw"/>) → tweens, animations,
 /// particles → draw → destroys.
 /// Timed calls (<see cref="Invoke"/>) survive hiding; timed sequences (<see cref="StartCoroutine"/>) stop for
 /// good when their object is hidden. Both die with the component.

@@ -19,6 +19,7 @@ public sealed class Engine
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly List<Action> _realTimeSystems = new();
+    private readonly List<GameObject> _startBeforeDraw = new();
     private string? _pendingScene;
 
     public Engine(EngineOptions? options = null)
@@ -227,12 +228,31 @@ public sealed class Engine
         Timers.RunDue();
         Sequences.RunDue();
         Lifecycle.RunLateUpdate();
+        RunStartsBeforeDraw();
         for (int i = 0; i < _systems.Count; i++)
         {
             try { _systems[i].Step(Clock.DeltaTime); }
             catch (Exception e) { FaultCount++; Log.Error($"{_systems[i].GetType().Name} failed: {e.Message}"); }
         }
         RunRealTime();
+    }
+
+    /// <summary>
+    /// Lets a tree shown during this frame's Update, timed calls or sequences start and update before the
+    /// frame is drawn, as a tree shown from input does; otherwise it would be drawn once in its authored state.
+    /// Components already started (or started by the frame's own start phase) are left alone.
+    /// </summary>
+    public void StartBeforeDraw(GameObject root) => _startBeforeDraw.Add(root);
+
+    private void RunStartsBeforeDraw()
+    {
+        // A late start may ask for another tree; each is taken in turn, a bounded number of times.
+        for (int i = 0; i < _startBeforeDraw.Count && i < 16; i++)
+        {
+            var root = _startBeforeDraw[i];
+            if (!root.Destroyed && !root.PendingDestroy) Lifecycle.StartAndUpdateNow(root);
+        }
+        _startBeforeDraw.Clear();
     }
 
     private void RunRealTime()

@@ -57,6 +57,43 @@ internal sealed class Lifecycle
         _pendingStart.Clear();
     }
 
+    /// <summary>
+    /// Starts, updates and late-updates now the components under <paramref name="root"/> that wait for
+    /// their Start (children shown by those Starts included), leaving every other waiting component to the next frame.
+    /// </summary>
+    public void StartAndUpdateNow(GameObject root)
+    {
+        var started = new List<Component>();
+        for (int i = 0; i < _pendingStart.Count; i++)
+        {
+            var c = _pendingStart[i];
+            if (c.Started || !IsUnder(c.GameObject, root)) continue;
+            _pendingStart.RemoveAt(i--);
+            c.StartQueued = false;
+            if (!c.IsActiveAndEnabled || c.GameObject.PendingDestroy) continue;
+            c.Started = true;
+            started.Add(c);
+            try { c.Start(); } catch (Exception e) { _engine.ReportFault(c, "Start", e); }
+        }
+        foreach (var c in started)
+        {
+            if (!c.IsActiveAndEnabled || c.GameObject.PendingDestroy) continue;
+            try { c.Update(); } catch (Exception e) { _engine.ReportFault(c, "Update", e); }
+        }
+        foreach (var c in started)
+        {
+            if (!c.IsActiveAndEnabled || c.GameObject.PendingDestroy) continue;
+            try { c.LateUpdate(); } catch (Exception e) { _engine.ReportFault(c, "LateUpdate", e); }
+        }
+    }
+
+    private static bool IsUnder(GameObject go, GameObject root)
+    {
+        for (var at = go; at != null; at = at.Parent)
+            if (at == root) return true;
+        return false;
+    }
+
     public void RunUpdate()
     {
         int n = _updaters.Count;

@@ -26,6 +26,9 @@ public sealed class InputState
     public IReadOnlyList<PointerEvent> PendingEvents => _queued;
     public bool BackKeyPending => _backQueued;
 
+    /// <summary>Marks this frame's back key as handled: whatever reads it later in the frame sees it up.</summary>
+    public void UseBackKey() => BackKeyDown = false;
+
     public void QueuePointer(PointerEventKind kind, Vector2 screenPosition) => _queued.Add(new PointerEvent(kind, screenPosition));
     public void QueueBackKey() => _backQueued = true;
 

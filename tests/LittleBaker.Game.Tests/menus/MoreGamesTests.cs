@@ -49,7 +49,11 @@ public class MoreGamesTests
     {
         var g = PickerWithMoreGames();
         var panel = g.Play.Find("moregame")!.GetComponent<moreAPPs>()!;
+        // The picker's backdrop is shown already; hidden, it shows whether skip uncovers it.
+        Assert.Same(g.Play.Find("bg"), panel.bg);
+        panel.bg!.SetActive(false);
         g.Play.Click("skip").ExpectHidden("moregame").ExpectShown("bg").ExpectClickable("cake");
+        panel.bg.SetActive(false);
         panel.skipbutton();
         g.Play.Frames(1).ExpectHidden("moregame").ExpectShown("bg");
     }
