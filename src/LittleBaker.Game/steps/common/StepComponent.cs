@@ -51,10 +51,14 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
         }
     }
 
+    /// <summary>
+    /// The object goes back to its start whatever its contact did, also when the contact hid it. An object
+    /// hidden by its contact is done with, so its hint stays as the contact left it.
+    /// </summary>
     public void OnDragEnd()
     {
         Transform.Position = startPosition;
-        if (Variant == DragVariant.HintRestoring) DragHint!.SetActive(true);
+        if (Variant == DragVariant.HintRestoring && GameObject.ActiveSelf) DragHint!.SetActive(true);
     }
 
     /// <summary>The contact rows of the class, tested in order (use <see cref="Touches"/>).</summary>
