@@ -68,6 +68,9 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     protected bool Touches(GameObject other, string own, string otherName) =>
         string.Equals(GameObject.Name, own, StringComparison.Ordinal) && string.Equals(other.Name, otherName, StringComparison.Ordinal);
 
+    /// <summary>Ends the step: ad, picker and flag in the completion's order.</summary>
+    protected void Complete(StepCompletion completion) => completion.Run(Engine);
+
     protected static void Show(GameObject? go) => go!.SetActive(true);
     protected static void Hide(GameObject? go) => go!.SetActive(false);
 
