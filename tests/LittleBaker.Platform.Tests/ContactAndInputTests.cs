@@ -133,6 +133,37 @@ public class ContactAndInputTests
     }
 
     [Fact]
+    public void An_object_hidden_during_its_drag_follows_no_moves_but_still_hears_the_end()
+    {
+        var engine = new Engine();
+        var tool = Box(engine, "tool", Vector2.Zero, new(80, 80));
+        tool.AddComponent<BoxCollider2D>();
+        var t = tool.AddComponent<Toucher>();
+        engine.RunFrame();
+        engine.Input.QueuePointer(PointerEventKind.Down, Screen(Vector2.Zero));
+        engine.RunFrame();
+        engine.Input.QueuePointer(PointerEventKind.Move, Screen(new(10, 0)));
+        engine.RunFrame();
+        tool.SetActive(false);
+        engine.Input.QueuePointer(PointerEventKind.Move, Screen(new(20, 0)));
+        engine.RunFrame();
+        engine.Input.QueuePointer(PointerEventKind.Up, Screen(new(20, 0)));
+        engine.RunFrame();
+        Assert.Equal(1, t.Moves);
+        Assert.Equal(1, t.Ends);
+
+        // A destroyed object hears nothing more.
+        tool.SetActive(true);
+        engine.RunFrame();
+        engine.Input.QueuePointer(PointerEventKind.Down, Screen(Vector2.Zero));
+        engine.RunFrame();
+        Component.Destroy(tool);
+        engine.Input.QueuePointer(PointerEventKind.Up, Screen(Vector2.Zero));
+        engine.RunFrame();
+        Assert.Equal(1, t.Ends);
+    }
+
+    [Fact]
     public void While_the_overlay_blocks_game_time_stands_still_and_only_the_overlay_gets_input()
     {
         var engine = new Engine();

@@ -135,6 +135,35 @@ public class EngineLifecycleTests
         Assert.Equal(3, r.Calls.Count(c => c.StartsWith("tick")));
     }
 
+    private abstract class SharedSteps : Component
+    {
+        public readonly List<string> Calls = new();
+        public void shared() => Calls.Add("shared");
+        public virtual void chosen() => Calls.Add("base");
+    }
+
+    private sealed class OneRecipe : SharedSteps
+    {
+        public override void chosen() => Calls.Add("recipe");
+    }
+
+    [Fact]
+    public void Timed_calls_and_bindings_reach_methods_a_component_inherits_and_the_override_runs()
+    {
+        var engine = new Engine();
+        var go = new GameObject("panel");
+        var c = go.AddComponent<OneRecipe>();
+        engine.AddRoot(go);
+        engine.RunFrame();
+        c.Invoke("shared", 0.5f);
+        c.Invoke("chosen", 0.5f);
+        engine.RunFrames(30);
+        new MethodBinding(c, "shared").Invoke();
+        Assert.Equal(new[] { "shared", "recipe", "shared" }, c.Calls);
+        Assert.Contains("shared", MethodCache.HandlerNames(typeof(OneRecipe)));
+        Assert.Equal(0, engine.FaultCount);
+    }
+
     [Fact]
     public void A_throwing_call_is_logged_with_component_object_and_method_and_the_game_goes_on()
     {

@@ -10,7 +10,8 @@ namespace LittleBaker.Platform.Input;
 /// texts marked as targets, buttons, draggable colliders), so a panel above a screen blocks what lies
 /// beneath it. A press goes to the nearest button or press trigger at or above the hit; a drag of more
 /// than <see cref="DragThreshold"/> pixels goes to the nearest scroll view and cancels the click; an
-/// object with a collider and a drag receiver follows the finger from the first move.
+/// object with a collider and a drag receiver follows the finger from the first move, and hears the end of
+/// its drag even when it was hidden meanwhile.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -159,7 +160,11 @@ internal sealed class PointerRouter
     private void Call(IDragReceiver r, bool move)
     {
         var c = (Component)r;
-        if (!c.IsActiveAndEnabled || c.GameObject.PendingDestroy) return;
+        if (c.GameObject.PendingDestroy || c.GameObject.Destroyed) return;
+        // A hidden object follows no finger, but its drag still ends: an object hidden during its drag
+        // (by its own contact) must be put back, or it lies hidden on its target and touches it again
+        // when it is shown.
+        if (move ? !c.IsActiveAndEnabled : !c.Enabled) return;
         try { if (move) r.OnDragMove(); else r.OnDragEnd(); }
         catch (Exception e) { _engine.ReportFault(c, move ? "OnDragMove" : "OnDragEnd", e); }
     }

@@ -137,6 +137,22 @@ public class CakeOvenTests
     }
 
     [Fact]
+    public void After_the_last_layer_the_closed_door_opens_no_fourth_bake()
+    {
+        var game = Screen();
+        var play = Serve(game);
+        for (int r = 1; r <= 3; r++) BakeBatch(play, r).Wait(r < 3 ? 2 : 1);
+        var ovenStarts = Comp<AudioSource>(game, "ovenstart").PlayCount;
+
+        // Before the panel covers the oven, the door shown closed again is still within reach.
+        play.ExpectHidden("levelcmplete").Click("opendoor2").ExpectShown("opendoor2").ExpectHidden("closedoor2").ExpectHidden("light");
+        play.Click("startbnt3").Wait(25);
+        Assert.Equal(ovenStarts, Comp<AudioSource>(game, "ovenstart").PlayCount);
+        Assert.False(Comp<Button>(game, "stopbtn3").Interactable);
+        play.ExpectShown("levelcmplete").ExpectHidden("hand3");
+    }
+
+    [Fact]
     public void Closing_the_door_without_the_baked_picture_only_closes_it()
     {
         var game = Screen();

@@ -191,6 +191,43 @@ public class CakeSugarStepTests
         Assert.Equal(2, shown);
     }
 
+    [Theory]
+    [InlineData(0.3)] // before the bag's own call shows it once more
+    [InlineData(2.5)] // after it; the tool's call shows it once more
+    public void A_dropped_bag_goes_back_to_its_place_so_the_sugar_is_done_only_once(double dropAfter)
+    {
+        var g = Game.Fresh();
+        NavigationManager.instance.SetGameScene(GameScene.SP_CK0);
+        g.Engine.RunFrame();
+        g.Play.Click("step1");
+        var bag = g.Play.Find("sugar bag1")!;
+        for (int i = 0; i < 2000 && !bag.ActiveSelf; i++) g.Engine.RunFrame();
+        Assert.True(bag.ActiveSelf);
+
+        // A quick drop: press, one move onto the machine at the moment, release.
+        g.Engine.Input.QueuePointer(PointerEventKind.Down, Harness.ScreenCentre(bag));
+        g.Play.Frames((int)GameClock.ToTicks(dropAfter));
+        g.Engine.Input.QueuePointer(PointerEventKind.Move, Harness.ScreenCentre(g.Play.Find("machine")!));
+        g.Engine.RunFrame();
+        g.Play.ExpectHidden("sugar bag1").ExpectShown("sugarbag2").Release();
+
+        var start = bag.GetComponent<suger_penal>()!.startPosition;
+        var sound1 = g.Play.Find("sound1")!.GetComponent<AudioSource>()!;
+        void Watch(double seconds)
+        {
+            for (int f = 0; f < GameClock.ToTicks(seconds); f++)
+            {
+                g.Engine.RunFrame();
+                if (bag.ActiveSelf) Assert.True(Vector3.Distance(bag.Transform.Position, start) < 1e-4f, $"the bag shows at {bag.Transform.Position}");
+            }
+        }
+        Watch(12.1);
+        g.Play.Click("nextbtn").Click("powerbtn1");
+        Watch(20);
+        Assert.Equal(1, sound1.PlayCount);
+        Assert.Equal(0, g.Engine.FaultCount);
+    }
+
     [Fact]
     public void Leaving_while_the_butter_melts_drops_the_pending_calls_and_sets_no_flag()
     {

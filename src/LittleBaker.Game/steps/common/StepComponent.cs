@@ -51,10 +51,14 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
         }
     }
 
+    /// <summary>
+    /// The object goes back to its start whatever its contact did, also when the contact hid it. An object
+    /// hidden by its contact is done with, so its hint stays as the contact left it.
+    /// </summary>
     public void OnDragEnd()
     {
         Transform.Position = startPosition;
-        if (Variant == DragVariant.HintRestoring) DragHint!.SetActive(true);
+        if (Variant == DragVariant.HintRestoring && GameObject.ActiveSelf) DragHint!.SetActive(true);
     }
 
     /// <summary>The contact rows of the class, tested in order (use <see cref="Touches"/>).</summary>
@@ -63,6 +67,9 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     /// <summary>A contact row matches when this object is <paramref name="own"/> and the other is <paramref name="otherName"/>, exactly.</summary>
     protected bool Touches(GameObject other, string own, string otherName) =>
         string.Equals(GameObject.Name, own, StringComparison.Ordinal) && string.Equals(other.Name, otherName, StringComparison.Ordinal);
+
+    /// <summary>Ends the step: ad, picker and flag in the completion's order.</summary>
+    protected void Complete(StepCompletion completion) => completion.Run(Engine);
 
     protected static void Show(GameObject? go) => go!.SetActive(true);
     protected static void Hide(GameObject? go) => go!.SetActive(false);
