@@ -180,4 +180,21 @@ public sealed class ContentLibraryTests : IDisposable
         Assert.Equal(1, ChimeService.instance.Rung);
         ChimeService.instance = null;
     }
+
+    [Fact]
+    public void Pictures_are_found_by_name_in_every_folder_s_pictures_and_a_name_met_twice_is_a_problem()
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10" viewBox="0 0 20 10"/>""";
+        foreach (var path in new[] { "cake/pictures/ck1_pan.svg", "shell/pictures/drawn/star.svg", "cupcake/pictures/dot.svg", "cake/notpictures/lost.svg" })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(_root, path))!);
+            Write(path, svg);
+        }
+        var lib = Load();
+        Assert.True(lib.HasPicture("ck1_pan") && lib.HasPicture("star") && lib.HasPicture("dot"));
+        Assert.False(lib.HasPicture("lost") || lib.HasPicture("drawn/star"));
+        Assert.Equal(Path.Combine(_root, "shell", "pictures", "drawn", "star.svg"), lib.PicturePath("star"));
+        Assert.Equal(new System.Numerics.Vector2(20, 10), lib.PictureSize("ck1_pan"));
+        Assert.Contains(lib.CheckAll(), p => p.File == "cupcake/pictures/dot.svg" && p.Message.Contains("a second picture called \"dot\""));
+    }
 }

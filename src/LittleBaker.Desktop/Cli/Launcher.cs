@@ -57,10 +57,11 @@ public static class Launcher
         var deferred = new DeferredHost();
         var starting = Task.Run(() =>
         {
-            var engine = CreateEngine(LoadContent(), deferred);
+            var content = LoadContent();
+            var engine = CreateEngine(content, deferred);
             var cached = new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames();
             var toParse = SpritesShown(engine).Where(n => !cached.Contains(n.Replace('/', '_')));
-            SvgDocuments.Preload(Path.Combine(contentDir, "pictures"), toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
+            SvgDocuments.Preload(toParse.Select(content.PicturePath)).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
             return engine;
         });
         var font = Task.Run(FontLocator.Locate);

@@ -83,7 +83,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         Cli.StartupTrace.Mark("window ready");
         if (_options.Blank) return;
         string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
-        string pictures = Path.Combine(_options.ContentRoot, "pictures");
+        var files = PictureFiles.Find(_options.ContentRoot);
+        string missing = Path.Combine(_options.ContentRoot, "pictures");
+        Func<string, string> pictures = name => files.GetValueOrDefault(name) ?? Path.Combine(missing, name + ".svg");
         Cli.StartupTrace.Mark("font found");
         _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder);
         Cli.StartupTrace.Mark("renderer made");

@@ -27,11 +27,11 @@ public sealed class CanvasRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly List<NVector2> _rim = new();
 
-    public CanvasRenderer(GraphicsDevice device, string picturesFolder, string fontFile, long pictureBudgetBytes, string? pictureCacheFolder = null)
+    public CanvasRenderer(GraphicsDevice device, Func<string, string> pictureFile, string fontFile, long pictureBudgetBytes, string? pictureCacheFolder = null)
     {
         _device = device;
         _batch = new QuadBatch(device);
-        _pictures = new PictureCache(device, picturesFolder, pictureBudgetBytes, pictureCacheFolder);
+        _pictures = new PictureCache(device, pictureFile, pictureBudgetBytes, pictureCacheFolder);
         _text = new TextDrawer(device, _batch, fontFile);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { Color.White });

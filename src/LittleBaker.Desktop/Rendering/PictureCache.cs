@@ -13,7 +13,7 @@ namespace LittleBaker.Desktop.Rendering;
 internal sealed class PictureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly string _folder;
+    private readonly Func<string, string> _fileOf;
     private readonly long _budgetBytes;
     private readonly Dictionary<string, SKSvg?> _documents = new();
     private readonly Dictionary<(string Name, int W, int H), LinkedListNode<Entry>> _textures = new();
@@ -23,11 +23,11 @@ internal sealed class PictureCache : IDisposable
 
     private readonly RasterDiskCache _disk;
 
-    public PictureCache(GraphicsDevice device, string picturesFolder, long budgetBytes, string? diskCacheFolder = null)
+    public PictureCache(GraphicsDevice device, Func<string, string> pictureFile, long budgetBytes, string? diskCacheFolder = null)
     {
         _disk = new RasterDiskCache(diskCacheFolder);
         _device = device;
-        _folder = picturesFolder;
+        _fileOf = pictureFile;
         _budgetBytes = budgetBytes;
     }
 
@@ -40,7 +40,7 @@ internal sealed class PictureCache : IDisposable
     {
         if (_aspects.TryGetValue(name, out var known)) return known;
         // The SVG's own width and height answer without parsing the whole picture.
-        var path = Path.Combine(_folder, name + ".svg");
+        var path = _fileOf(name);
         float? aspect = null;
         if (File.Exists(path) && LittleBaker.Platform.SvgSize.Read(path) is { } size && size.Y > 0) aspect = size.X / size.Y;
         else if (Document(name)?.Picture is { } picture)
@@ -64,7 +64,7 @@ internal sealed class PictureCache : IDisposable
             _recent.AddFirst(node);
             return node.Value.Texture;
         }
-        var cacheFile = _disk.FileFor(Path.Combine(_folder, name + ".svg"), name, key.Item2, key.Item3);
+        var cacheFile = _disk.FileFor(_fileOf(name), name, key.Item2, key.Item3);
         Texture2D texture;
         if (_disk.TryLoad(cacheFile, key.Item2, key.Item3) is { } cached)
         {
@@ -87,7 +87,7 @@ internal sealed class PictureCache : IDisposable
     private SKSvg? Document(string name)
     {
         if (_documents.TryGetValue(name, out var doc)) return doc;
-        string path = Path.Combine(_folder, name + ".svg");
+        string path = _fileOf(name);
         (doc, var error) = SvgDocuments.Get(path);
         if (error != null) Log.Error($"picture \"{name}\" {error}: {path}");
         _documents[name] = doc;

@@ -15,9 +15,9 @@ internal static class SvgDocuments
         Documents.GetOrAdd(path, p => new Lazy<(SKSvg?, string?)>(() => Parse(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>Starts parsing these pictures in the background; drawing picks them up when it needs them.</summary>
-    public static Task Preload(string folder, IEnumerable<string> names)
+    public static Task Preload(IEnumerable<string> files)
     {
-        var paths = names.Distinct().Select(n => Path.Combine(folder, n + ".svg")).ToArray();
+        var paths = files.Distinct().ToArray();
         return Task.Run(() => Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = 4 }, p => Get(p)));
     }
 

@@ -6,7 +6,7 @@ namespace LittleBaker.Platform;
 
 /// <summary>
 /// The authored content folder: screens/*.yaml (one screen template each), prefabs/*.yaml, scenes/*.yaml
-/// (engine scenes: the start scene and the others) and pictures/*.svg. Files are parsed at start-up;
+/// (engine scenes: the start scene and the others) and the pictures (see <see cref="PictureFiles"/>). Files are parsed at start-up;
 /// a template's objects are built the first time it is used, and a broken template logs its problems
 /// with file and line and yields nothing, leaving every other screen playable.
 /// </summary>
@@ -18,7 +18,7 @@ public sealed class ContentLibrary : ISceneSource
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _prefabs = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (YamlMappingNode Node, string File)> _scenes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Prefab> _templates = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _pictures = new(StringComparer.Ordinal);
+    private Dictionary<string, string> _pictures = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> _fileProblems = new();
     private readonly ComponentTypes _types;
     private readonly Logger _log;
@@ -51,9 +51,8 @@ public sealed class ContentLibrary : ISceneSource
             log.Error($"the content folder {lib.Root} does not exist");
             return lib;
         }
-        if (Directory.Exists(lib.PicturesFolder))
-            foreach (var f in Directory.EnumerateFiles(lib.PicturesFolder, "*.svg", SearchOption.AllDirectories))
-                lib._pictures.Add(Path.GetRelativePath(lib.PicturesFolder, f)[..^4].Replace('\\', '/'));
+        lib._pictures = PictureFiles.Find(lib.Root, (name, file, first) =>
+            lib._fileProblems.Add(new ContentProblem(lib.Rel(file), 0, $"a second picture called \"{name}\" (the first is {lib.Rel(first)})")));
         // Sounds and clips are read beside the screens' files; each reader keeps its own problems.
         var sounds = Task.Run(() => SoundDefinitions.Load(lib.Root));
         var clips = Task.Run(() => ClipLibrary.Read(lib.AnimationsFolder, lib.HasPicture));
@@ -135,9 +134,9 @@ public sealed class ContentLibrary : ISceneSource
         return parsed.Node;
     }
 
-    public bool HasPicture(string name) => _pictures.Contains(name);
+    public bool HasPicture(string name) => _pictures.ContainsKey(name);
 
-    public string PicturePath(string name) => Path.Combine(PicturesFolder, name + ".svg");
+    public string PicturePath(string name) => _pictures.GetValueOrDefault(name) ?? Path.Combine(PicturesFolder, name + ".svg");
 
     private readonly Dictionary<string, System.Numerics.Vector2?> _pictureSizes = new(StringComparer.Ordinal);
 
