@@ -1,16 +1,16 @@
-"""Writes every picture of the game into content/pictures.
+"""The shell's pictures: menus, backdrops, buttons, panels and the sparkle.
 
-Run from anywhere: python3 tools/pictures.py
+Run from anywhere: python3 tools/pictures_shell.py (python3 tools/pictures.py draws every picture).
 """
 import math
 import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, spiral, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 
 
@@ -744,20 +744,17 @@ def btn_home(sv):
     sv.rect(53, 60, 14, 20, r=4, fill="straw_l")
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        flag = "  <-- big" if len(data) > 12000 else ""
-        print(f"{name:18s} {len(data):6d} B{flag}")
+@pic("sparkle", 64, 64)
+def sparkle(sv):
+    # The particle of every sparkle burst: a four-point star that is brightest in the middle.
+    # Its glow needs a middle stop and finer numbers than the shared gradients give.
+    gid = f"g{sv.n}"
+    sv.n += 1
+    sv.defs.append(f'<radialGradient id="{gid}" cx="0.5" cy="0.45" r="0.55"><stop offset="0" stop-color="{C["white"]}"/>'
+                   f'<stop offset="0.45" stop-color="{C["butter_ll"]}"/><stop offset="1" stop-color="{C["butter"]}"/></radialGradient>')
+    sv.path("M32 5 Q35.5 27.5 59 32 Q35.5 36.5 32 59 Q28.5 36.5 5 32 Q28.5 27.5 32 5Z", fill=f"url(#{gid})")
+    sv.hl("M29.5 20 Q30.5 27 26 29.5", w=3, op=0.9)
 
 
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)
