@@ -1,4 +1,4 @@
-"""Writes the pictures of the cake's mixing step (ck2_*) into content/pictures.
+"""The pictures of the cake's mixing step (ck2_*).
 
 Run from anywhere: python3 tools/pictures_ck2.py
 Each picture's size is the size the screen gives it, so the layout numbers in
@@ -9,15 +9,12 @@ import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, arc  # noqa: E402
-import objects as o  # noqa: E402  (adds the skin colours to C)
+import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 
-C.update({"yolk_l": "#FFD95C", "yolk": "#FFB627", "yolk_d": "#F29A12",
-          "oil_l": "#FFE17A", "oil": "#F7C233", "oil_d": "#E0A114",
-          "batter_l": "#FFF0C2", "batter": "#FFE08F", "batter_d": "#F2C660"})
 
 
 def pic(name, w, h):
@@ -107,9 +104,9 @@ def ck2_oil_in(sv):
 def ck2_batter(sv):
     # the inner edge of the rim is an ellipse 180 x 35 around (186, 54)
     sv.path("M8 54C12 26 56 6 104 6Q130 -2 156 4C196 -2 250 0 276 6Q300 2 314 14C340 24 360 38 364 54"
-            "A178 34 0 0 1 8 54Z", fill=sv.lg("batter_l", "batter"))
-    sv.path("M120 40Q186 26 250 40", fill=None, stroke="batter_d", sw=5)
-    sv.path("M80 52Q150 40 200 50", fill=None, stroke="batter_d", sw=4)
+            "A178 34 0 0 1 8 54Z", fill=sv.lg("mixbatter_l", "mixbatter"))
+    sv.path("M120 40Q186 26 250 40", fill=None, stroke="mixbatter_d", sw=5)
+    sv.path("M80 52Q150 40 200 50", fill=None, stroke="mixbatter_d", sw=4)
     sv.hl("M40 44Q80 26 120 28", w=6, op=0.85)
 
 
@@ -123,11 +120,11 @@ def ellipse_arc(cx, cy, rx, ry, a0, a1, steps=24):
 
 def swirl(sv, phase):
     """Streaks of batter going round, seen from the side; two frames make it turn."""
-    sv.ellipse(160, 30, 150, 26, fill="batter_l", stroke=False, op=0.55)
+    sv.ellipse(160, 30, 150, 26, fill="mixbatter_l", stroke=False, op=0.55)
     for i, r in enumerate((132, 90, 48)):
         a0 = phase + i * 70
         for a in (a0, a0 + 180):
-            sv.line(ellipse_arc(160, 30, r, r * 0.17, a, a + 100), "batter_d", 7, op=0.9)
+            sv.line(ellipse_arc(160, 30, r, r * 0.17, a, a + 100), "mixbatter_d", 7, op=0.9)
             sv.line(ellipse_arc(160, 28, r, r * 0.17, a + 10, a + 70), "white", 4, op=0.7)
 
 
@@ -416,19 +413,5 @@ def ck2_flourdust(sv):
     sv.circle(20, 20, 15, fill=sv.rg("white", "cream_l", 0.4, 0.35, 0.8), stroke="cream_dd", sw=3)
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        print(f"{name:18s} {len(data):6d} B")
-
-
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)

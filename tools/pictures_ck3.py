@@ -7,15 +7,12 @@ import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, spiral, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 
-C.update({"batter_l": "#FFF3C4", "batter": "#FFE08A", "batter_d": "#F5C95C",
-          "bake_l": "#F9C46B", "bake": "#E9A24A", "bake_d": "#C97B2E",
-          "glass": "#3B2A33", "glass_l": "#6B4E5A", "heat_l": "#FFB36B", "heat": "#FF6A3D"})
 
 
 def pic(name, w, h):
@@ -438,19 +435,5 @@ def done_panel(sv):
     o.cherry(sv, 320, 178, 15)
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        print(f"{name:20s} {len(data):6d} B")
-
-
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)

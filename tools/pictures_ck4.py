@@ -1,4 +1,4 @@
-"""Writes the pictures of the cake's decorating-and-eating screen (ck4_*) into content/pictures.
+"""The pictures of the cake's decorating-and-eating screen (ck4_*).
 
 Run from anywhere: python3 tools/pictures_ck4.py [name-prefix ...]
 
@@ -13,15 +13,12 @@ import random
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 
-C.update({"lav_ll": "#F1E8FF", "lav_l": "#D9C6FA", "lav": "#B896EE", "lav_d": "#9471D6",
-          "rose": "#E8507A", "leaf": "#5DBB7E", "leaf_l": "#9EDDB0", "orange_l": "#FFC98A", "orange": "#FF9F45",
-          "kiwi": "#9ACD4E", "kiwi_l": "#D6EE9A", "grape_l": "#C7A4F0", "grape": "#9471D6"})
 
 
 def pic(name, w, h):
@@ -876,23 +873,5 @@ def ck4_confetti(sv):
     sv.path("M20 34C4 24 6 8 14 8C17 8 20 11 20 13C20 11 23 8 26 8C34 8 36 24 20 34Z", fill="white", sw=3)
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    total = 0
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        total += len(data)
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        if len(data) > 12000:
-            print(f"{name:18s} {len(data):6d} B  <-- big")
-    print(f"{len(PICS)} pictures, {total // 1024} KB")
-
-
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)
