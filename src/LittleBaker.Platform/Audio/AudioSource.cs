@@ -35,7 +35,8 @@ public sealed class AudioSource : Component
 
     private AudioMixer? Mixer => GameObject?.Engine?.Audio;
 
-    public override void Start()
+    /// <summary>A source set to play on awake plays each time its object is shown, as it stops each time it is hidden.</summary>
+    public override void OnEnable()
     {
         if (PlayOnAwake) Play();
     }

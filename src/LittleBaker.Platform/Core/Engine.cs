@@ -81,6 +81,8 @@ public sealed class Engine
     internal TimerQueue Timers { get; }
     internal SequenceRunner Sequences { get; }
     internal PointerRouter Pointer { get; }
+    /// <summary>What the finger does with draggable objects, for feedback that belongs to no screen.</summary>
+    public TouchEvents Touch { get; } = new();
 
     /// <summary>Drawn above everything; while <see cref="OverlayBlocking"/> it takes all input and game time stands still.</summary>
     public GameObject Overlay { get; }

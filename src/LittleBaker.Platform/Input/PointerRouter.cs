@@ -25,6 +25,8 @@ internal sealed class PointerRouter
     private IUiDragHandler? _uiDrag;
     private Component? _uiDragComponent;
     private bool _uiDragging;
+    private GameObject? _dragged;
+    private bool _draggedTouched;
     private bool _held;
 
     public PointerRouter(Engine engine) => _engine = engine;
@@ -125,6 +127,11 @@ internal sealed class PointerRouter
         if (!_held) return;
         _data.Delta = pos - _data.Position;
         _data.Position = pos;
+        if (_dragReceivers.Count > 0 && _dragged == null)
+        {
+            _dragged = _pressed;
+            _engine.Touch.RaiseDragBegan(_dragged!);
+        }
         for (int i = 0; i < _dragReceivers.Count; i++) Call(_dragReceivers[i], move: true);
         if (_uiDrag == null) return;
         if (!_uiDragging && Vector2.Distance(pos, _data.PressPosition) >= DragThreshold && _uiDragComponent!.IsActiveAndEnabled)
@@ -145,6 +152,7 @@ internal sealed class PointerRouter
         _data.Position = pos;
         _trigger?.Release();
         for (int i = 0; i < _dragReceivers.Count; i++) Call(_dragReceivers[i], move: false);
+        if (_dragged != null) _engine.Touch.RaiseDragEnded(_dragged, _draggedTouched);
         if (_uiDragging) _uiDrag!.OnEndDrag(_data);
         var button = _button;
         if (button != null)
@@ -180,5 +188,15 @@ internal sealed class PointerRouter
         _uiDragComponent = null;
         _uiDragging = false;
         _dragReceivers.Clear();
+        _dragged = null;
+        _draggedTouched = false;
+    }
+
+    /// <summary>A first contact: when one side is the object being dragged, the drag touched something.</summary>
+    internal void NoteContact(GameObject a, GameObject b)
+    {
+        if (_dragged == null || (a != _dragged && b != _dragged)) return;
+        if (!_draggedTouched) _engine.Touch.RaiseDragTouched(_dragged);
+        _draggedTouched = true;
     }
 }
