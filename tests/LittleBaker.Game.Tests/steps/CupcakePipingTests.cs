@@ -120,6 +120,15 @@ public class CupcakePipingTests
     }
 
     [Fact]
+    public void From_the_step_picker_to_the_oven_step_unlocking()
+    {
+        var game = new GameFixture(seed: s => s.SetInt(ProgressFlags.Icon3, 1)).Open(GameScene.SP_CC0);
+        game.Play.Frames(1).ExpectClickable("step3").Click("step3").Frames(1).ExpectScreen("SP_CC3");
+        PipeUpTo(game, 6).Wait(2).Click("next").Frames(2).ExpectScreen("SP_CC0").ExpectClickable("step4").ExpectHidden("tile4/step4/lock");
+        Assert.Equal(0, game.Engine.FaultCount);
+    }
+
+    [Fact]
     public void The_swiss_roll_handler_stores_its_own_step_and_opens_its_own_picker()
     {
         var game = Screen();
