@@ -75,6 +75,9 @@ public sealed class AudioMixer : IFrameSystem
 
     public IReadOnlyList<AudioVoice> Voices => _voices;
 
+    /// <summary>Each voice as it starts, for tests and measurements that follow what is heard.</summary>
+    public event Action<AudioVoice>? VoiceStarted;
+
     /// <summary>The clips sounding on a source now, oldest first.</summary>
     public IReadOnlyList<string> Sounding(AudioSource source) =>
         _voices.Where(v => v.Source == source).Select(v => v.Clip).ToList();
@@ -120,6 +123,7 @@ public sealed class AudioMixer : IFrameSystem
         var voice = new AudioVoice(source, clip, loop, oneShot, seconds);
         _voices.Add(voice);
         _output?.Start(voice);
+        VoiceStarted?.Invoke(voice);
     }
 
     private void End(int index)

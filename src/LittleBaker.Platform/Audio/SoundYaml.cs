@@ -111,7 +111,7 @@ internal sealed class SoundYaml
                     break;
                 case "volume": got = Set(Number(v, 0, 4, "volume"), x => l.Volume = x); break;
                 case "at": got = Set(Number(v, 0, 10, "at (seconds)"), x => l.At = x); break;
-                case "length": got = Set(Number(v, 0.005, 10, "length (seconds)"), x => l.Length = x); break;
+                case "length": got = Set(Number(v, 0.005, 30, "length (seconds)"), x => l.Length = x); break;
                 case "pitch":
                     pitched = true;
                     if (Range(v, 20, 20000, "pitch (Hz)") is { } p) { l.PitchStart = p.From; l.PitchEnd = p.To; } else got = false;

@@ -26,7 +26,6 @@ internal sealed class PointerRouter
     private Component? _uiDragComponent;
     private bool _uiDragging;
     private GameObject? _dragged;
-    private bool _draggedTouched;
     private bool _held;
 
     public PointerRouter(Engine engine) => _engine = engine;
@@ -152,7 +151,7 @@ internal sealed class PointerRouter
         _data.Position = pos;
         _trigger?.Release();
         for (int i = 0; i < _dragReceivers.Count; i++) Call(_dragReceivers[i], move: false);
-        if (_dragged != null) _engine.Touch.RaiseDragEnded(_dragged, _draggedTouched);
+        if (_dragged != null) _engine.Touch.RaiseDragEnded(_dragged);
         if (_uiDragging) _uiDrag!.OnEndDrag(_data);
         var button = _button;
         if (button != null)
@@ -189,14 +188,5 @@ internal sealed class PointerRouter
         _uiDragging = false;
         _dragReceivers.Clear();
         _dragged = null;
-        _draggedTouched = false;
-    }
-
-    /// <summary>A first contact: when one side is the object being dragged, the drag touched something.</summary>
-    internal void NoteContact(GameObject a, GameObject b)
-    {
-        if (_dragged == null || (a != _dragged && b != _dragged)) return;
-        if (!_draggedTouched) _engine.Touch.RaiseDragTouched(_dragged);
-        _draggedTouched = true;
     }
 }

@@ -86,7 +86,6 @@ public sealed class PhysicsWorld
         for (int i = 0; i < _began.Count; i++)
         {
             var (a, b) = _began[i];
-            _engine.Pointer.NoteContact(a.GameObject, b.GameObject);
             Report(a.GameObject, b.GameObject);
             Report(b.GameObject, a.GameObject);
         }

@@ -13,6 +13,8 @@ public class SynthesizerTests
         Assert.All(used, n => Assert.True(AuthoredSounds.Definitions.Has(n), n));
     }
 
+    private static readonly HashSet<string> WaitSounds = new() { "sizzle", "pour", "sugarPour", "ovenHum" };
+
     [Theory]
     [MemberData(nameof(AuthoredSounds.EffectNames), MemberType = typeof(AuthoredSounds))]
     public void An_authored_effect_stays_below_full_scale_starts_and_ends_silent_and_is_short(string name)
@@ -25,7 +27,8 @@ public class SynthesizerTests
         // No step at the edges either: the fades are smooth, not a jump to zero.
         Assert.InRange(Math.Abs(clip.Samples[1]), 0, 600);
         Assert.InRange(Math.Abs(clip.Samples[^2]), 0, 600);
-        Assert.True(clip.Seconds < 1.0, $"{name} lasts {clip.Seconds:0.000} s");
+        // A touch's sound is short; only the sounds that go with a wait last as long as the wait (or loop through it).
+        Assert.True(clip.Seconds < 1.0 || WaitSounds.Contains(name), $"{name} lasts {clip.Seconds:0.000} s");
         Assert.Equal(AuthoredSounds.Definitions.Seconds(name)!.Value, clip.Seconds, 2);
     }
 

@@ -64,9 +64,16 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     /// <summary>The contact rows of the class, tested in order (use <see cref="Touches"/>).</summary>
     public abstract void OnContact(GameObject other);
 
-    /// <summary>A contact row matches when this object is <paramref name="own"/> and the other is <paramref name="otherName"/>, exactly.</summary>
-    protected bool Touches(GameObject other, string own, string otherName) =>
-        string.Equals(GameObject.Name, own, StringComparison.Ordinal) && string.Equals(other.Name, otherName, StringComparison.Ordinal);
+    /// <summary>
+    /// A contact row matches when this object is <paramref name="own"/> and the other is <paramref name="otherName"/>,
+    /// exactly. A row that matches is about to act: the finger's feedback hears of it (the dropped item's plop).
+    /// </summary>
+    protected bool Touches(GameObject other, string own, string otherName)
+    {
+        bool row = string.Equals(GameObject.Name, own, StringComparison.Ordinal) && string.Equals(other.Name, otherName, StringComparison.Ordinal);
+        if (row) GameObject.Engine?.Touch.NoteActed(GameObject);
+        return row;
+    }
 
     /// <summary>Ends the step: ad, picker and flag in the completion's order.</summary>
     protected void Complete(StepCompletion completion) => completion.Run(Engine);
