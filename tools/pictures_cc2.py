@@ -11,7 +11,7 @@ import sys
 from contextlib import contextmanager
 
 sys.path.insert(0, os.path.dirname(__file__))
-from svgkit import Svg, C, OL, f, arc  # noqa: E402
+from svgkit import Svg, C, OL, f, arc, rounded_poly  # noqa: E402
 import objects as o  # noqa: E402
 import pictures_ck2 as ck2  # noqa: E402  (the cake's machine, drawn again in the cupcake's colours)
 
@@ -149,13 +149,13 @@ def cc2_dome(sv):
 
 
 def splat_path(cx, cy, r, n, spike, seed):
-    d = ""
+    """A soft blob with round fingers of batter, not a spiky star."""
+    pts = []
     for i in range(n * 2):
         a = i / (n * 2) * math.tau
-        k = (1 + spike * (0.6 + 0.4 * math.sin(seed + i * 1.7))) if i % 2 == 0 else 0.78
-        x, y = cx + r * k * math.cos(a), cy + r * k * math.sin(a) * 0.8
-        d += ("M" if i == 0 else "L") + f"{f(x)} {f(y)}"
-    return d + "Z"
+        k = (1 + spike * (0.6 + 0.4 * math.sin(seed + i * 1.7))) if i % 2 == 0 else 0.8
+        pts.append((cx + r * k * math.cos(a), cy + r * k * math.sin(a) * 0.8))
+    return rounded_poly(pts, r * 0.22)
 
 
 @pic("cc2_splash", 560, 380)

@@ -41,14 +41,13 @@ public abstract class PressAndHoldStep : StepComponent
     }
 
     /// <summary>
-    /// Switches the driven object's tween effect (<see cref="Actionmanager"/>) and the tween it runs.
-    /// The effect starts its tween the first time it is switched on; after that the tween is held and let go.
+    /// Switches the driven object's tween effect (<see cref="Actionmanager"/>), where it has one. The effect
+    /// starts its tween the first time it is switched on; after that <see cref="SetDrivenTween"/> holds and lets go of it.
     /// </summary>
     protected void SetDrivenEffect(bool on)
     {
         var effect = Driven!.GetComponent<Actionmanager>();
         if (effect != null) effect.Enabled = on;
-        SetDrivenTween(on);
     }
 
     /// <summary>Lets the tween on the driven object run or holds it where it is.</summary>

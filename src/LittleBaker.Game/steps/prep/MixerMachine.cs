@@ -110,7 +110,8 @@ public abstract class MixerMachine : PressAndHoldStep
     {
         Show(levelfail);
         MoveAction(character!, characterPos!, 0.8f, EaseType.linear);
-        StartCoroutine(wait());
+        // After a finished mix the machine's panel is gone, and so is the wait for the retry button.
+        if (GameObject.ActiveInHierarchy) StartCoroutine(wait());
     }
 
     /// <summary>Slides <paramref name="obj"/> to the world x and y of <paramref name="pos"/>; its depth stays.</summary>
