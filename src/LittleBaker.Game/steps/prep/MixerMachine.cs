@@ -47,7 +47,8 @@ public abstract class MixerMachine : PressAndHoldStep
     /// <summary>What the recipe shows or hides at a press, after the alpha steps; nothing by default.</summary>
     protected virtual void AtPress(int count) { }
 
-    protected override void OnFirstFrame() => rig = GetComponent<Rigidbody2D>();
+    /// <summary>Taken as soon as the machine is shown: a press can come before its first frame.</summary>
+    public override void Awake() => rig = GetComponent<Rigidbody2D>();
 
     public void onPress()
     {
