@@ -43,7 +43,7 @@ public class FrameBenchmarks
 {
     private Engine _engine = null!;
 
-    [Params("SP_SCK0", "MAINMENU", "SELECTION", "SP_CK1", "SP_CK2", "SP_CK3", "SP_CK4", "SP_CC3")]
+    [Params("SP_SCK0", "MAINMENU", "SELECTION", "SP_CK1", "SP_CK2", "SP_CK3", "SP_CK4", "SP_CC2", "SP_CC3")]
     public string Screen { get; set; } = "";
 
     [GlobalSetup]

@@ -234,7 +234,8 @@ internal sealed class ScreenBuilder
                 {
                     case "gravity": b.GravityScale = _values.Float(v) ?? 1; break;
                     case "kinematic": b.IsKinematic = _values.Bool(v) ?? false; break;
-                    default: _values.Problem(k, "body keys are gravity and kinematic"); break;
+                    case "travel": b.Travel = _values.Vec2(v); break;
+                    default: _values.Problem(k, "body keys are gravity, kinematic and travel"); break;
                 }
             }
         });

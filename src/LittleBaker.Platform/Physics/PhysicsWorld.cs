@@ -47,18 +47,31 @@ public sealed class PhysicsWorld
         {
             var b = _bodies[i];
             var t = b.Transform;
+            b.HomeY ??= t.Position.Y;
             if (b.PendingMove is { } to)
             {
                 b.PendingMove = null;
-                t.Position = new Vector3(to, t.Position.Z);
+                t.Position = new Vector3(to.X, Confined(b, to.Y), t.Position.Z);
                 continue;
             }
             if (b.IsKinematic) continue;
             b.Velocity += Gravity * b.GravityScale * dt;
             if (b.Velocity == Vector2.Zero) continue;
             var p = t.Position;
-            t.Position = new Vector3(p.X + b.Velocity.X * dt, p.Y + b.Velocity.Y * dt, p.Z);
+            t.Position = new Vector3(p.X + b.Velocity.X * dt, Confined(b, p.Y + b.Velocity.Y * dt), p.Z);
         }
+    }
+
+    /// <summary>Keeps a body inside its travel; at an end its vertical motion stops.</summary>
+    private static float Confined(Rigidbody2D b, float y)
+    {
+        if (b.Travel is not { } travel) return y;
+        float home = b.HomeY!.Value;
+        float low = home - travel.X / RectTransform.LayoutUnitsPerWorldUnit;
+        float high = home + travel.Y / RectTransform.LayoutUnitsPerWorldUnit;
+        if (y <= low) { if (b.Velocity.Y < 0) b.Velocity.Y = 0; return low; }
+        if (y >= high) { if (b.Velocity.Y > 0) b.Velocity.Y = 0; return high; }
+        return y;
     }
 
     /// <summary>Checks every pair once per frame; screens hold a few dozen colliders at most.</summary>

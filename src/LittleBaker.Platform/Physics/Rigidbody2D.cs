@@ -9,7 +9,13 @@ public sealed class Rigidbody2D : Component
     public float GravityScale = 1f;
     public Vector2 Velocity;
     public bool IsKinematic;
+    /// <summary>
+    /// How far the body may go below and above the height it had at its first step, in layout units, as if
+    /// it rode in a tube with a floor and a lid; reaching either end stops its vertical motion. Null: no limit.
+    /// </summary>
+    public Vector2? Travel;
     internal Vector2? PendingMove;
+    internal float? HomeY;
 
     public void MovePosition(Vector2 worldPosition) => PendingMove = worldPosition;
 

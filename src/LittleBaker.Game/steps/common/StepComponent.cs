@@ -106,20 +106,4 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     {
         for (int i = 0; i < group.Length; i++) group[i]!.SetActive(i == k);
     }
-
-    /// <summary>A press of a press-and-hold control: counts it and starts the driven object's animation.</summary>
-    protected static int Press(int mixerCount, GameObject? driven)
-    {
-        SetAnimation(driven, true);
-        return mixerCount + 1;
-    }
-
-    /// <summary>A release: the driven object's animation stops.</summary>
-    protected static void Release(GameObject? driven) => SetAnimation(driven, false);
-
-    /// <summary>The alpha step for a press count (1-based); counts beyond the table change nothing.</summary>
-    protected static void AlphaStepFor(int mixerCount, byte[] alphas, GameObject? image)
-    {
-        if (mixerCount >= 1 && mixerCount <= alphas.Length) SetAlpha(image, alphas[mixerCount - 1]);
-    }
 }
