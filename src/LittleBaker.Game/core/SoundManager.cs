@@ -7,6 +7,7 @@ namespace LittleBaker.Game;
 /// screen share one source and outlive screen changes; controls the background music on its child.
 /// Screens reach it through their button and animation bindings.
 /// </summary>
+[FeedbackService]
 public class SoundManager : Component
 {
     public string? eating;

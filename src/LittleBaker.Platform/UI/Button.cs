@@ -14,9 +14,11 @@ public sealed class Button : Component, IRemappable
     /// <summary>Raised after the bindings ran; the sound service hooks its click here.</summary>
     public static event Action<Button>? Clicked;
 
+    /// <summary>Runs the feedback bindings (the click's sound) first, then the others in their authored order.</summary>
     internal void Click()
     {
-        for (int i = 0; i < OnClick.Count; i++) OnClick[i].Invoke();
+        for (int i = 0; i < OnClick.Count; i++) if (OnClick[i].IsFeedback) OnClick[i].Invoke();
+        for (int i = 0; i < OnClick.Count; i++) if (!OnClick[i].IsFeedback) OnClick[i].Invoke();
         Clicked?.Invoke(this);
     }
 

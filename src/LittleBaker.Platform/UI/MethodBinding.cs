@@ -15,6 +15,7 @@ public sealed class MethodBinding
         _target = target;
         _type = target.GetType();
         Method = method;
+        IsFeedback = _type.IsDefined(typeof(FeedbackServiceAttribute), inherit: true);
     }
 
     /// <summary>A call of a long-lived service (the sound service), found when the control is used.</summary>
@@ -23,7 +24,11 @@ public sealed class MethodBinding
         _type = serviceType;
         _service = service;
         Method = method;
+        IsFeedback = _type.IsDefined(typeof(FeedbackServiceAttribute), inherit: true);
     }
+
+    /// <summary>A call of a feedback service (see <see cref="FeedbackServiceAttribute"/>), which a button runs first.</summary>
+    public bool IsFeedback { get; }
 
     /// <summary>The component called; for a service binding, the service running now (or null).</summary>
     public Component? Target => _target ?? _service?.Invoke();
