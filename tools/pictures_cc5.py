@@ -1,4 +1,4 @@
-"""Writes the pictures of the cupcake's topping-and-eating screen (cc5_*) into content/pictures.
+"""The pictures of the cupcake's topping-and-eating screen (cc5_*).
 
 Run from anywhere: python3 tools/pictures_cc5.py [name-prefix ...]
 
@@ -13,18 +13,11 @@ import random
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
-
-C.update({"lav_ll": "#F1E8FF", "lav_l": "#D9C6FA", "lav": "#B896EE", "lav_d": "#9471D6",
-          "orange_l": "#FFC98A", "orange": "#FF9F45", "orange_d": "#E9812A",
-          "kiwi_l": "#D6EE9A", "kiwi": "#9ACD4E", "kiwi_d": "#6FA92E",
-          "berry_l": "#8FA8F0", "berry": "#5B6FD1", "berry_d": "#3F4FA8",
-          "cherry_l": "#FF8A8A", "cherry": "#E8454F", "cherry_d": "#B8303A",
-          "wchoc_l": "#FFFDF6", "wchoc": "#F4E6C8"})
 
 
 def pic(name, w, h):
@@ -473,23 +466,5 @@ def cc5_smile(sv):
     sv.hl(arc(100, 60, 40, 200, 250), w=5, op=0.8)
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    total = 0
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        total += len(data)
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        if len(data) > 12000:
-            print(f"{name:18s} {len(data):6d} B  <-- big")
-    print(f"{len(PICS)} pictures, {total // 1024} KB")
-
-
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)

@@ -1,5 +1,5 @@
 """Writes the pictures of what stands around the game for a family: the game's icon, the grown-ups'
-question before anything leaves the game, and the music and sound switches. Into content/pictures.
+question before anything leaves the game, and the music and sound switches.
 
 Run from anywhere: python3 tools/pictures_family.py
 """
@@ -7,11 +7,11 @@ import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, OL, f, poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
-from pictures import round_btn, white_icon  # noqa: E402
+from pictures_shell import round_btn, white_icon  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 
 
@@ -100,16 +100,5 @@ def btn_sound_off(sv):
     slash(sv, 55, 50)
 
 
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    for name, (w, h, fn) in PICS.items():
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        print(f"{name:18s} {len(data):6d} B")
-
-
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)

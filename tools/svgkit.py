@@ -42,6 +42,9 @@ PALETTE = {
     "lav_ll": "#F1E8FF", "lav_l": "#D9C6FA", "lav": "#B896EE", "lav_d": "#9471D6",
     "rose": "#E8507A", "leaf": "#5DBB7E", "leaf_l": "#9EDDB0", "orange_l": "#FFC98A", "orange": "#FF9F45",
     "kiwi": "#9ACD4E", "kiwi_l": "#D6EE9A", "grape_l": "#C7A4F0", "grape": "#9471D6",
+    # the cupcake's toppings
+    "orange_d": "#E9812A", "kiwi_d": "#6FA92E", "berry_l": "#8FA8F0", "berry": "#5B6FD1", "berry_d": "#3F4FA8",
+    "cherry_l": "#FF8A8A", "cherry": "#E8454F", "cherry_d": "#B8303A", "wchoc_l": "#FFFDF6", "wchoc": "#F4E6C8",
 }
 
 
