@@ -119,13 +119,21 @@ public class SwissDecorTests
     {
         var play = Open().Play;
         var item = play.Find("jamgrid/3")!;
+        var sparkle = play.Find("cake/sparkle")!.GetComponent<ParticleEmitter>()!;
+        var sounds = SoundManager.instance.GetComponent<AudioSource>()!;
         var before = item.Transform.Position;
-        play.Drag("jamgrid/3", "tray");
+        // another topping is a collider too, but not the cake
+        play.Drag("jamgrid/3", "jamgrid/4").Drag("jamgrid/3", "tray");
         ExpectOnly(play, "jam", 0);
         Assert.Equal(before, item.Transform.Position);
+        Assert.False(sparkle.IsPlaying);
+        int played = sounds.PlayCount;
         play.Drag("jamgrid/3", "cake");
         ExpectOnly(play, "jam", 3);
         Assert.Equal(before, item.Transform.Position);
+        // the landing is seen and heard
+        Assert.True(sparkle.IsPlaying);
+        Assert.Equal(played + 1, sounds.PlayCount);
         // the drag is plain: the hint stays where it is
         play.ExpectShown("jamgrid/hand");
     }
