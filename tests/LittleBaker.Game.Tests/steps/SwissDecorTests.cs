@@ -112,6 +112,8 @@ public class SwissDecorTests
         {
             if (grid == shown) play.ExpectShown(grid); else play.ExpectHidden(grid);
         }
+        // whichever palette is open, its hand shows what to do with it
+        play.ExpectShown(shown + "/hand");
     }
 
     [Fact]
