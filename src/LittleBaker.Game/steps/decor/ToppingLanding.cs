@@ -3,9 +3,9 @@ using LittleBaker.Platform;
 namespace LittleBaker.Game;
 
 /// <summary>
-/// Sits on the cake that takes the toppings and answers each topping that touches it with a sparkle where
-/// the topping is and the sparkle sound, so a child sees and hears that the topping went on. It changes
-/// nothing else: which picture shows is the topping's own rule.
+/// Sits on the cake that takes the toppings and answers each topping that touches it with a sparkle over
+/// the cake and the sparkle sound, so a child sees and hears that the topping went on. It changes nothing
+/// else: which picture shows is the topping's own rule.
 /// </summary>
 public class ToppingLanding : Component, IContactReceiver
 {
@@ -13,8 +13,7 @@ public class ToppingLanding : Component, IContactReceiver
 
     public void OnContact(GameObject other)
     {
-        sparkle!.Transform.Position = other.Transform.Position;
-        sparkle.Play();
+        sparkle!.Play();
         SoundManager.instance?.PlayParticleSound();
     }
 }
