@@ -1,4 +1,4 @@
-"""Writes the pictures of the cupcake's topping-and-eating screen (cc5_*) into content/pictures.
+"""The pictures of the cupcake's topping-and-eating screen (cc5_*).
 
 Run from anywhere: python3 tools/pictures_cc5.py [name-prefix ...]
 

@@ -1,5 +1,5 @@
 """Writes the pictures of what stands around the game for a family: the game's icon, the grown-ups'
-question before anything leaves the game, and the music and sound switches. Into content/pictures.
+question before anything leaves the game, and the music and sound switches.
 
 Run from anywhere: python3 tools/pictures_family.py
 """

@@ -93,3 +93,36 @@ public class CupcakeDecorFrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>One frame of the Swiss roll's last screen, in its topping phase (hint hand, pulse) and on the party table (bites, cheering face).</summary>
+[MemoryDiagnoser]
+public class SwissDecorFrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("toppings", "eating")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, "SP_SCK6");
+        _engine.RunFrames(10);
+        var play = new Harness(_engine);
+        play.Drag("jamgrid/2", "cake").Click("icon1/fruit").Drag("fruitgrid/1", "cake");
+        if (Phase == "eating")
+        {
+            play.Click("decor/next");
+            for (int n = 1; n <= 5; n++) play.Click("btn" + n);
+            play.Wait(2.5);
+        }
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}

@@ -2,7 +2,7 @@ using LittleBaker.Platform;
 
 namespace LittleBaker.Game.Tests.steps;
 
-/// <summary>The topping rule and the eating chain of both recipes, on small fixtures (the Swiss roll has no screen yet).</summary>
+/// <summary>The topping rule and the eating chain of both recipes, on small fixtures.</summary>
 public class ToppingTwinTests
 {
     private static GameObject?[] Pictures(GameObject parent)
