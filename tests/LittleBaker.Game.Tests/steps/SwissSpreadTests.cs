@@ -142,8 +142,12 @@ public class SwissSpreadTests
         var play = game.Play;
         for (int k = 0; k < cutsDone; k++) play.Drag("knife", Cuts[k].Line).Wait(2);
         double fill = cutsDone == 0 ? 0 : Cuts[cutsDone - 1].Fill;
+        var knife = Step(game);
+        var start = knife.startPosition;
 
         play.Drag("knife", tried).Wait(2.5);
+        // The drag ended on nothing: the knife is back where it rests, its hand with it.
+        Assert.Equal(start, knife.Transform.Position);
         play.ExpectShown("knife").ExpectShown("pointer").ExpectFill("slider", fill).ExpectShown(Cuts[cutsDone].Line)
             .ExpectShown($"hand{cutsDone + 1}").ExpectAlpha("choco2", 0);
         for (int k = 1; k <= 4; k++)
