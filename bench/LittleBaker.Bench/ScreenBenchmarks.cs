@@ -126,3 +126,36 @@ public class SwissDecorFrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>One frame of the Swiss roll's shaping screen while the knife waits at a cut line and while the spread chocolate fades in.</summary>
+[MemoryDiagnoser]
+public class SwissSpreadFrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("trimming", "spreading")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, "SP_SCK5");
+        _engine.RunFrames(10);
+        var play = new Harness(_engine);
+        play.Drag("knife", "1").Wait(2);
+        if (Phase == "spreading")
+        {
+            foreach (var line in new[] { "2", "3", "4" }) play.Drag("knife", line).Wait(2);
+            for (int k = 0; k < 3; k++) play.Press("pipe").Wait(0.2).Release();
+            play.Wait(2).Drag("knife", "cake");
+        }
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}

@@ -87,6 +87,7 @@ public abstract class StepComponent : Component, IDragReceiver, IContactReceiver
     protected static void SetFill(GameObject? bar, float fill) => bar!.GetComponent<Image>()!.FillAmount = fill;
 
     protected static void DisableCollider(GameObject? go) => go!.GetComponent<BoxCollider2D>()!.Enabled = false;
+    protected static void EnableCollider(GameObject? go) => go!.GetComponent<BoxCollider2D>()!.Enabled = true;
 
     /// <summary>Switches an object's authored animation on (it plays its default clip) or off.</summary>
     protected static void SetAnimation(GameObject? go, bool on) => go!.GetComponent<Animator>()!.Enabled = on;
