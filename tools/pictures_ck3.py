@@ -406,6 +406,46 @@ def caption_band(sv):
     sv.hl("M34 16H200", w=4, op=0.8)
 
 
+def say_bubble(sv, w, h, tail_x, tail_up=True):
+    """A speech bubble whose tail points up (or down) at the thing to touch; drawn first, its picture inside."""
+    body_top, body_bot = (34, h - 8) if tail_up else (8, h - 34)
+    sv.rect(10, body_top + 6, w - 16, body_bot - body_top, r=36, fill=OL, stroke=False, op=0.15)
+    if tail_up:
+        tail = f"M{tail_x - 22} {body_top + 4}L{tail_x} 4L{tail_x + 22} {body_top + 4}Z"
+    else:
+        tail = f"M{tail_x - 22} {body_bot - 4}L{tail_x} {h - 4}L{tail_x + 22} {body_bot - 4}Z"
+    sv.path(tail, fill="white")
+    sv.rect(6, body_top, w - 12, body_bot - body_top, r=36, fill=sv.lg("white", "cream"))
+    sv.path(tail.replace("Z", ""), fill="white", stroke=False)
+    sv.hl(f"M36 {body_top + 14}H120", w=5, op=0.8)
+    return body_top, body_bot
+
+
+@pic("ck3_say_tap", 260, 190)
+def say_tap(sv):
+    """Tap the tin again: the tin with a hand tapping it and two tap rings."""
+    top, bot = say_bubble(sv, 260, 190, 130)
+    with sv.g(40, top + 36, s=0.66):
+        tin(sv, 180, 100, "batter", handles=True)
+    for (x, y) in ((96, top + 70), (158, top + 62)):
+        sv.circle(x, y, 18, fill=None, stroke="straw", sw=5, op=0.9)
+        sv.circle(x, y, 7, fill=sv.rg("straw_l", "straw"), sw=3)
+    with sv.g(150, top + 56, s=0.6):
+        hand(sv)
+
+
+@pic("ck3_say_open", 240, 200)
+def say_open(sv):
+    """Open the oven: its door dropping open, an arrow the way it goes."""
+    top, bot = say_bubble(sv, 240, 200, 150, tail_up=False)
+    sv.rect(44, top + 20, 120, 120, r=16, fill=sv.lg("white", "grey_l"))
+    sv.rect(56, top + 34, 96, 70, r=12, fill=sv.rg("#8A5A3A", "choc_d", 0.5, 0.45, 0.8))
+    sv.path(f"M50 {top + 108}H158L172 {top + 146}H36Z", fill=sv.lg("grey_l", "white"))
+    sv.rect(66, top + 128, 76, 10, r=5, fill=sv.lg("grey_l", "grey_d"), sw=3)
+    sv.outlined_stroke(f"M196 {top + 40}Q210 {top + 84} 188 {top + 120}", "butter", 9)
+    sv.path(rounded_poly([(174, top + 112), (200, top + 108), (184, top + 134)], 3), fill="butter", sw=3)
+
+
 @pic("ck3_steam", 64, 64)
 def steam(sv):
     for (x, y, r) in ((24, 38, 16), (38, 28, 18), (44, 42, 13)):
