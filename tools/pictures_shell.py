@@ -85,16 +85,18 @@ def bg_selection(sv):
 
 
 def shelf_items(sv, accent="straw"):
-    o.shelf(sv, 60, 150, 300)
-    o.jar(sv, 110, 150, 56, 74, "straw")
-    o.jar(sv, 180, 150, 56, 92, "mint", ("straw_ll", "straw_l"))
-    o.jar(sv, 250, 150, 56, 66, "butter", ("cream_l", "cream_d"))
-    o.mug(sv, 320, 150, 0.8, "sky")
-    o.shelf(sv, 664, 150, 300)
-    o.mug(sv, 710, 150, 0.8, "straw")
-    o.jar(sv, 790, 150, 60, 84, "sky", ("choc_l", "choc"))
-    o.jar(sv, 870, 150, 56, 70, "straw", ("mint_l", "mint"))
-    o.mug(sv, 935, 150, 0.7, "butter")
+    # below the title and the corner buttons, above the cards
+    y = 226
+    o.shelf(sv, 60, y, 300)
+    o.jar(sv, 110, y, 56, 74, "straw")
+    o.jar(sv, 180, y, 56, 92, "mint", ("straw_ll", "straw_l"))
+    o.jar(sv, 250, y, 56, 66, "butter", ("cream_l", "cream_d"))
+    o.mug(sv, 320, y, 0.8, "sky")
+    o.shelf(sv, 664, y, 300)
+    o.mug(sv, 710, y, 0.8, "straw")
+    o.jar(sv, 790, y, 60, 84, "sky", ("choc_l", "choc"))
+    o.jar(sv, 870, y, 56, 70, "straw", ("mint_l", "mint"))
+    o.mug(sv, 935, y, 0.7, "butter")
 
 
 def bunting(sv, col):
@@ -302,11 +304,10 @@ def pop(sv):
 def card(sv, col, draw):
     sv.rect(8, 14, 266, 324, r=32, fill=OL, stroke=False, op=0.16)
     sv.rect(6, 6, 268, 324, r=32, fill=sv.lg("white", "cream"))
-    sv.rect(22, 22, 236, 236, r=24, fill=sv.rg(col + "_ll", col + "_l", 0.5, 0.4, 0.8))
+    sv.rect(22, 22, 236, 292, r=24, fill=sv.rg(col + "_ll", col + "_l", 0.5, 0.4, 0.8))
     sv.hl("M40 34H130", w=6, op=0.8)
-    draw()
-    sv.rect(22, 272, 236, 42, r=21, fill=sv.lg(col + "_l", col))
-    sv.hl("M44 282H110", w=5, op=0.6)
+    with sv.g(0, 40):
+        draw()
 
 
 @pic("card_cake", 280, 340)
