@@ -158,6 +158,11 @@ def stove(sv):
     for dx in (-110, 110):
         sv.rect(210 + dx - 10, 10, 20, 16, r=4, fill="#2A2D38")
     sv.circle(210, 120, 50, fill=sv.lg("grey", "grey_l"))
+    # the knob, turned to off: seen once the stove is switched off and its buttons are gone
+    sv.circle(210, 122, 38, fill=sv.rg("white", "grey_l", 0.4, 0.3, 0.8))
+    sv.rect(202, 86, 16, 40, r=8, fill=sv.lg("grey", "grey_d"))
+    sv.circle(210, 74, 6, fill="grey_d", stroke=False)
+    sv.hl("M184 106Q190 94 202 90", w=4, op=0.8)
     sv.circle(90, 120, 12, fill="butter")
     sv.circle(330, 120, 12, fill="straw")
     sv.hl("M30 60V160", w=7, op=0.6)

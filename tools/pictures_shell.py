@@ -345,7 +345,8 @@ def step_tile(sv):
 
 @pic("step_sugar", 170, 170)
 def step_sugar(sv):
-    o.sugar_bag(sv, 50, 124, 0.78)
+    # the pink bag the step plays with
+    o.sugar_bag(sv, 50, 124, 0.78, col="straw")
     o.pan(sv, 84, 130, 86, handle=0.4)
 
 
