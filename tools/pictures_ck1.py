@@ -244,7 +244,7 @@ def knife(sv):
 
 @pic("ck1_dish", 220, 110)
 def dish(sv):
-    """The butter dish; the knife rests across it."""
+    """The butter dish; the knife lies beside it, its handle on the rim."""
     sv.shadow(110, 98, 104, 9)
     sv.ellipse(110, 76, 102, 24, fill=sv.lg("white", "sky_l"))
     sv.ellipse(110, 72, 74, 14, fill=None, stroke="sky", sw=3)
