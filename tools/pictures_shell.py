@@ -725,7 +725,7 @@ def bg_loading_cup(sv):
     room(sv, 470, tint=("butter_ll", "cream"))
     bunting(sv, "butter")
     o.plate(sv, 512, 300, 150)
-    o.cupcake(sv, 512, 302, 1.7)
+    o.cupcake(sv, 512, 302, 1.12)  # whole, cherry and all, below the canvas top
 
 
 @pic("bg_loading_swiss", 1024, 768)
