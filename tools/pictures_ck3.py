@@ -36,8 +36,7 @@ def bg_serve(sv):
     o.jar(sv, 200, 210, 50, 70, "straw")
     o.jar(sv, 270, 210, 50, 86, "mint", ("straw_ll", "straw_l"))
     o.mug(sv, 350, 210, 0.8, "sky")
-    o.egg(sv, 900, 522, 0.8)
-    o.egg(sv, 950, 526, 0.7)
+    # the right end of the counter stays clear: the filled tins wait there for the oven
 
 
 @pic("ck3_bg_oven", 1024, 768)
