@@ -226,6 +226,21 @@ def oil(sv):
     sv.circle(76, 38, 4, fill="white", stroke=False, op=0.6)
 
 
+@pic("ck1_bubbles", 260, 60)
+def bubbles(sv):
+    """Bubbles popping up in the melted butter; they come faster and faster as it melts."""
+    for (x, y, r) in ((46, 30, 9), (92, 40, 6), (150, 22, 8), (204, 36, 10), (120, 32, 5), (176, 44, 5)):
+        sv.circle(x, y, r, fill=sv.rg("white", "melt_l", 0.35, 0.3, 0.9), sw=3, op=0.9)
+        sv.circle(x - r * 0.35, y - r * 0.35, r * 0.3, fill="white", stroke=False)
+
+
+@pic("ck1_ready", 90, 90)
+def ready(sv):
+    """A big twinkle: the wait is nearly over."""
+    sv.path("M45 4Q50 38 86 45Q50 52 45 86Q40 52 4 45Q40 38 45 4Z", fill=sv.rg("white", "butter", 0.5, 0.45, 0.6))
+    sv.circle(74, 16, 6, fill="butter_l", sw=3)
+
+
 @pic("ck1_butter", 90, 60)
 def butter_piece(sv):
     o.butter_block(sv, 40, 56, 62)
