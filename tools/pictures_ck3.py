@@ -242,11 +242,11 @@ def door_open(sv):
     sv.outlined_stroke(f"M30 {ry}H{w - 30}", "grey_l", 6)
     for x in range(60, w - 40, 44):
         sv.line(f"M{x} {ry - 4}l-10 26", OL, 4)
-    # the door, dropped open towards us
-    sv.path(f"M14 {h - 12}L{w - 14} {h - 12}L{w + 0} 530L0 530Z", fill=sv.lg("grey_l", "white"))
-    sv.path(f"M60 {h + 6}L{w - 60} {h + 6}L{w - 44} 500L44 500Z", fill=sv.lg("glass", "glass_l"))
-    sv.rect(60, 512, w - 120, 14, r=7, fill=sv.lg("grey_l", "grey_d"))
-    sv.hl(f"M30 {h}L22 520", w=5, op=0.7)
+    # the door, dropped open towards us; short enough to stay inside the canvas below the oven
+    sv.path(f"M14 {h - 12}L{w - 14} {h - 12}L{w + 0} 512L0 512Z", fill=sv.lg("grey_l", "white"))
+    sv.path(f"M60 {h + 4}L{w - 60} {h + 4}L{w - 46} 482L46 482Z", fill=sv.lg("glass", "glass_l"))
+    sv.rect(60, 492, w - 120, 13, r=6.5, fill=sv.lg("grey_l", "grey_d"))
+    sv.hl(f"M30 {h}L22 502", w=5, op=0.7)
 
 
 @pic("ck3_heat", 320, 40)
