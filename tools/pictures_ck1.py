@@ -158,6 +158,11 @@ def stove(sv):
     for dx in (-110, 110):
         sv.rect(210 + dx - 10, 10, 20, 16, r=4, fill="#2A2D38")
     sv.circle(210, 120, 50, fill=sv.lg("grey", "grey_l"))
+    # the knob, turned to off: seen once the stove is switched off and its buttons are gone
+    sv.circle(210, 122, 38, fill=sv.rg("white", "grey_l", 0.4, 0.3, 0.8))
+    sv.rect(202, 86, 16, 40, r=8, fill=sv.lg("grey", "grey_d"))
+    sv.circle(210, 74, 6, fill="grey_d", stroke=False)
+    sv.hl("M184 106Q190 94 202 90", w=4, op=0.8)
     sv.circle(90, 120, 12, fill="butter")
     sv.circle(330, 120, 12, fill="straw")
     sv.hl("M30 60V160", w=7, op=0.6)
@@ -221,6 +226,21 @@ def oil(sv):
     sv.circle(76, 38, 4, fill="white", stroke=False, op=0.6)
 
 
+@pic("ck1_bubbles", 260, 60)
+def bubbles(sv):
+    """Bubbles popping up in the melted butter; they come faster and faster as it melts."""
+    for (x, y, r) in ((46, 30, 9), (92, 40, 6), (150, 22, 8), (204, 36, 10), (120, 32, 5), (176, 44, 5)):
+        sv.circle(x, y, r, fill=sv.rg("white", "melt_l", 0.35, 0.3, 0.9), sw=3, op=0.9)
+        sv.circle(x - r * 0.35, y - r * 0.35, r * 0.3, fill="white", stroke=False)
+
+
+@pic("ck1_ready", 90, 90)
+def ready(sv):
+    """A big twinkle: the wait is nearly over."""
+    sv.path("M45 4Q50 38 86 45Q50 52 45 86Q40 52 4 45Q40 38 45 4Z", fill=sv.rg("white", "butter", 0.5, 0.45, 0.6))
+    sv.circle(74, 16, 6, fill="butter_l", sw=3)
+
+
 @pic("ck1_butter", 90, 60)
 def butter_piece(sv):
     o.butter_block(sv, 40, 56, 62)
@@ -239,7 +259,7 @@ def knife(sv):
 
 @pic("ck1_dish", 220, 110)
 def dish(sv):
-    """The butter dish; the knife rests across it."""
+    """The butter dish; the knife lies beside it, its handle on the rim."""
     sv.shadow(110, 98, 104, 9)
     sv.ellipse(110, 76, 102, 24, fill=sv.lg("white", "sky_l"))
     sv.ellipse(110, 72, 74, 14, fill=None, stroke="sky", sw=3)

@@ -36,8 +36,7 @@ def bg_serve(sv):
     o.jar(sv, 200, 210, 50, 70, "straw")
     o.jar(sv, 270, 210, 50, 86, "mint", ("straw_ll", "straw_l"))
     o.mug(sv, 350, 210, 0.8, "sky")
-    o.egg(sv, 900, 522, 0.8)
-    o.egg(sv, 950, 526, 0.7)
+    # the right end of the counter stays clear: the filled tins wait there for the oven
 
 
 @pic("ck3_bg_oven", 1024, 768)
@@ -243,11 +242,11 @@ def door_open(sv):
     sv.outlined_stroke(f"M30 {ry}H{w - 30}", "grey_l", 6)
     for x in range(60, w - 40, 44):
         sv.line(f"M{x} {ry - 4}l-10 26", OL, 4)
-    # the door, dropped open towards us
-    sv.path(f"M14 {h - 12}L{w - 14} {h - 12}L{w + 0} 530L0 530Z", fill=sv.lg("grey_l", "white"))
-    sv.path(f"M60 {h + 6}L{w - 60} {h + 6}L{w - 44} 500L44 500Z", fill=sv.lg("glass", "glass_l"))
-    sv.rect(60, 512, w - 120, 14, r=7, fill=sv.lg("grey_l", "grey_d"))
-    sv.hl(f"M30 {h}L22 520", w=5, op=0.7)
+    # the door, dropped open towards us; short enough to stay inside the canvas below the oven
+    sv.path(f"M14 {h - 12}L{w - 14} {h - 12}L{w + 0} 512L0 512Z", fill=sv.lg("grey_l", "white"))
+    sv.path(f"M60 {h + 4}L{w - 60} {h + 4}L{w - 46} 482L46 482Z", fill=sv.lg("glass", "glass_l"))
+    sv.rect(60, 492, w - 120, 13, r=6.5, fill=sv.lg("grey_l", "grey_d"))
+    sv.hl(f"M30 {h}L22 502", w=5, op=0.7)
 
 
 @pic("ck3_heat", 320, 40)
@@ -404,6 +403,46 @@ def caption_band(sv):
     sv.rect(6, 10, 408, 56, r=28, fill=OL, stroke=False, op=0.15)
     sv.rect(4, 4, 412, 56, r=28, fill=sv.lg("white", "cream"))
     sv.hl("M34 16H200", w=4, op=0.8)
+
+
+def say_bubble(sv, w, h, tail_x, tail_up=True):
+    """A speech bubble whose tail points up (or down) at the thing to touch; drawn first, its picture inside."""
+    body_top, body_bot = (34, h - 8) if tail_up else (8, h - 34)
+    sv.rect(10, body_top + 6, w - 16, body_bot - body_top, r=36, fill=OL, stroke=False, op=0.15)
+    if tail_up:
+        tail = f"M{tail_x - 22} {body_top + 4}L{tail_x} 4L{tail_x + 22} {body_top + 4}Z"
+    else:
+        tail = f"M{tail_x - 22} {body_bot - 4}L{tail_x} {h - 4}L{tail_x + 22} {body_bot - 4}Z"
+    sv.path(tail, fill="white")
+    sv.rect(6, body_top, w - 12, body_bot - body_top, r=36, fill=sv.lg("white", "cream"))
+    sv.path(tail.replace("Z", ""), fill="white", stroke=False)
+    sv.hl(f"M36 {body_top + 14}H120", w=5, op=0.8)
+    return body_top, body_bot
+
+
+@pic("ck3_say_tap", 260, 190)
+def say_tap(sv):
+    """Tap the tin again: the tin with a hand tapping it and two tap rings."""
+    top, bot = say_bubble(sv, 260, 190, 130)
+    with sv.g(40, top + 36, s=0.66):
+        tin(sv, 180, 100, "batter", handles=True)
+    for (x, y) in ((96, top + 70), (158, top + 62)):
+        sv.circle(x, y, 18, fill=None, stroke="straw", sw=5, op=0.9)
+        sv.circle(x, y, 7, fill=sv.rg("straw_l", "straw"), sw=3)
+    with sv.g(150, top + 56, s=0.6):
+        hand(sv)
+
+
+@pic("ck3_say_open", 240, 200)
+def say_open(sv):
+    """Open the oven: its door dropping open, an arrow the way it goes."""
+    top, bot = say_bubble(sv, 240, 200, 150, tail_up=False)
+    sv.rect(44, top + 20, 120, 120, r=16, fill=sv.lg("white", "grey_l"))
+    sv.rect(56, top + 34, 96, 70, r=12, fill=sv.rg("#8A5A3A", "choc_d", 0.5, 0.45, 0.8))
+    sv.path(f"M50 {top + 108}H158L172 {top + 146}H36Z", fill=sv.lg("grey_l", "white"))
+    sv.rect(66, top + 128, 76, 10, r=5, fill=sv.lg("grey_l", "grey_d"), sw=3)
+    sv.outlined_stroke(f"M196 {top + 40}Q210 {top + 84} 188 {top + 120}", "butter", 9)
+    sv.path(rounded_poly([(174, top + 112), (200, top + 108), (184, top + 134)], 3), fill="butter", sw=3)
 
 
 @pic("ck3_steam", 64, 64)

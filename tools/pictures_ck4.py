@@ -873,5 +873,20 @@ def ck4_confetti(sv):
     sv.path("M20 34C4 24 6 8 14 8C17 8 20 11 20 13C20 11 23 8 26 8C34 8 36 24 20 34Z", fill="white", sw=3)
 
 
+@pic("ck4_yummy", 300, 90)
+def yummy(sv):
+    """Yummy, without words: a happy face licking its lips between two hearts."""
+    sv.circle(150, 45, 38, fill=sv.rg("butter_ll", "butter", 0.4, 0.35, 0.8))
+    sv.hl(arc(150, 45, 30, 200, 250), w=5, op=0.8)
+    for ex in (-14, 14):
+        sv.path(f"M{150 + ex - 8} 38Q{150 + ex} 28 {150 + ex + 8} 38", fill=None, sw=5)
+    sv.path("M134 54Q150 72 166 54Z", fill="straw_d", sw=4)
+    sv.path("M152 60Q162 74 170 62Q168 56 160 57Z", fill="straw_l", sw=3.5)
+    for cx in (58, 242):
+        heart = f"M{cx} 70C{cx - 40} 44 {cx - 26} 14 {cx} 32C{cx + 26} 14 {cx + 40} 44 {cx} 70Z"
+        sv.path(heart, fill=sv.rg("straw_l", "straw", 0.4, 0.3, 0.8))
+        sv.hl(f"M{cx - 18} 36Q{cx - 16} 28 {cx - 8} 28", w=4, op=0.8)
+
+
 if __name__ == "__main__":
     svgkit.main(PICS)

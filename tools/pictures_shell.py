@@ -85,16 +85,18 @@ def bg_selection(sv):
 
 
 def shelf_items(sv, accent="straw"):
-    o.shelf(sv, 60, 150, 300)
-    o.jar(sv, 110, 150, 56, 74, "straw")
-    o.jar(sv, 180, 150, 56, 92, "mint", ("straw_ll", "straw_l"))
-    o.jar(sv, 250, 150, 56, 66, "butter", ("cream_l", "cream_d"))
-    o.mug(sv, 320, 150, 0.8, "sky")
-    o.shelf(sv, 664, 150, 300)
-    o.mug(sv, 710, 150, 0.8, "straw")
-    o.jar(sv, 790, 150, 60, 84, "sky", ("choc_l", "choc"))
-    o.jar(sv, 870, 150, 56, 70, "straw", ("mint_l", "mint"))
-    o.mug(sv, 935, 150, 0.7, "butter")
+    # below the title and the corner buttons, above the cards
+    y = 226
+    o.shelf(sv, 60, y, 300)
+    o.jar(sv, 110, y, 56, 74, "straw")
+    o.jar(sv, 180, y, 56, 92, "mint", ("straw_ll", "straw_l"))
+    o.jar(sv, 250, y, 56, 66, "butter", ("cream_l", "cream_d"))
+    o.mug(sv, 320, y, 0.8, "sky")
+    o.shelf(sv, 664, y, 300)
+    o.mug(sv, 710, y, 0.8, "straw")
+    o.jar(sv, 790, y, 60, 84, "sky", ("choc_l", "choc"))
+    o.jar(sv, 870, y, 56, 70, "straw", ("mint_l", "mint"))
+    o.mug(sv, 935, y, 0.7, "butter")
 
 
 def bunting(sv, col):
@@ -302,11 +304,10 @@ def pop(sv):
 def card(sv, col, draw):
     sv.rect(8, 14, 266, 324, r=32, fill=OL, stroke=False, op=0.16)
     sv.rect(6, 6, 268, 324, r=32, fill=sv.lg("white", "cream"))
-    sv.rect(22, 22, 236, 236, r=24, fill=sv.rg(col + "_ll", col + "_l", 0.5, 0.4, 0.8))
+    sv.rect(22, 22, 236, 292, r=24, fill=sv.rg(col + "_ll", col + "_l", 0.5, 0.4, 0.8))
     sv.hl("M40 34H130", w=6, op=0.8)
-    draw()
-    sv.rect(22, 272, 236, 42, r=21, fill=sv.lg(col + "_l", col))
-    sv.hl("M44 282H110", w=5, op=0.6)
+    with sv.g(0, 40):
+        draw()
 
 
 @pic("card_cake", 280, 340)
@@ -344,7 +345,8 @@ def step_tile(sv):
 
 @pic("step_sugar", 170, 170)
 def step_sugar(sv):
-    o.sugar_bag(sv, 50, 124, 0.78)
+    # the pink bag the step plays with
+    o.sugar_bag(sv, 50, 124, 0.78, col="straw")
     o.pan(sv, 84, 130, 86, handle=0.4)
 
 
@@ -474,6 +476,30 @@ def story_1(sv):
 
 @pic("story_2", 300, 220)
 def story_2(sv):
+    # a special day: bunting over the counter and the recipe book open at a cake
+    def d():
+        bunting_small(sv)
+        sv.path("M60 176L150 164L240 176L240 108L150 96L60 108Z", fill=sv.lg("white", "cream"))
+        sv.line("M150 96V164", OL, 4)
+        sv.hl("M72 114L136 106", w=4, op=0.6)
+        o.cake(sv, 106, 156, 0.3)
+        for i in range(3):
+            sv.rect(168, 114 + i * 14, 56, 7, r=3, fill="straw_l", sw=2.5)
+        for (x, y, c) in ((40, 120, "butter"), (262, 130, "mint")):
+            sv.path(rounded_poly(star_pts(x, y, 13, 5, 5), 1), fill=c, sw=3)
+    frame(sv, d, counter_y=176)
+
+
+def bunting_small(sv):
+    sv.path("M10 30Q150 62 290 30", fill=None, sw=4)
+    for i, c in enumerate(("straw", "butter", "mint", "sky", "straw", "butter", "mint")):
+        x = 30 + i * 40
+        y = 30 + 32 * (1 - ((x - 150) / 140) ** 2) * 0.5 + 2
+        sv.path(rounded_poly([(x - 14, y - 2), (x + 14, y - 2), (x, y + 26)], 3), fill=sv.lg(c + "_l", c))
+
+
+@pic("story_3", 300, 220)
+def story_3(sv):
     def d():
         sv.rect(40, 34, 220, 18, r=9, fill=sv.lg("wood_l", "wood"))
         for x in (100, 200):
@@ -488,28 +514,33 @@ def story_2(sv):
         sv.rect(176, 92, 54, 22, r=7, fill=sv.lg("white", "grey_l"))
         sv.line("M200 43V58", OL, 5)
         sv.hl("M180 72Q184 62 194 64", w=4, op=0.9)
+        # soap bubbles: clean hands
+        for (x, y, r) in ((254, 136, 16), (270, 106, 10), (236, 160, 9), (46, 140, 12), (34, 114, 7)):
+            sv.circle(x, y, r, fill=sv.rg("white", "sky_l", 0.35, 0.3, 0.9), sw=3, op=0.9)
+            sv.hl(f"M{x - r * 0.5} {y - r * 0.2}Q{x - r * 0.4} {y - r * 0.55} {x} {y - r * 0.6}", w=2.5, op=0.9)
     frame(sv, d, counter_y=176)
-
-
-@pic("story_3", 300, 220)
-def story_3(sv):
-    def d():
-        o.flour_bag(sv, 80, 162, 0.8)
-        o.sugar_bag(sv, 226, 162, 0.72, "straw")
-        o.egg(sv, 142, 168, 0.62)
-        o.egg(sv, 168, 172, 0.56)
-    frame(sv, d)
 
 
 @pic("story_4", 300, 220)
 def story_4(sv):
     def d():
-        o.bowl(sv, 150, 110, 170, inside=lambda: o.whisk(sv, 196, 104, 0.8, 35))
-    frame(sv, d, counter_y=140)
+        o.flour_bag(sv, 80, 162, 0.8)
+        o.sugar_bag(sv, 226, 162, 0.72, "straw")
+        o.egg(sv, 142, 168, 0.62)
+        o.egg(sv, 168, 172, 0.56)
+        o.butter_block(sv, 150, 202, 60)
+    frame(sv, d)
 
 
 @pic("story_5", 300, 220)
 def story_5(sv):
+    def d():
+        o.bowl(sv, 150, 110, 170, inside=lambda: o.whisk(sv, 196, 104, 0.8, 35))
+    frame(sv, d, counter_y=140)
+
+
+@pic("story_6", 300, 220)
+def story_6(sv):
     def d():
         o.oven(sv, 150, 192, 150)
         for x in (60, 240):
@@ -517,8 +548,8 @@ def story_5(sv):
     frame(sv, d, counter_y=192, wall_tint=("#FFF6E4", "#FFE7C4"))
 
 
-@pic("story_6", 300, 220)
-def story_6(sv):
+@pic("story_7", 300, 220)
+def story_7(sv):
     cid = sv.clip_rrect(6, 6, 288, 208, 26)
     with sv.g(clip=cid):
         sv.rect(0, 0, 300, 220, fill=sv.rg("glow_l", "glow", 0.5, 0.5, 0.7), stroke=False)
@@ -534,34 +565,31 @@ def story_6(sv):
     sv.rect(6, 6, 288, 208, r=26, fill=None, sw=5)
 
 
-@pic("story_7", 300, 220)
-def story_7(sv):
+@pic("story_8", 300, 220)
+def story_8(sv):
     def d():
         o.bowl(sv, 130, 112, 150, col="mint", content=("white", "cream"))
         sv.path("M82 112Q90 80 112 94Q126 66 146 88Q168 76 176 112Z", fill=sv.lg("white", "cream"))
         o.strawberry(sv, 124, 86, 0.8, 10)
         for (x, y, r) in ((222, 152, -20), (250, 158, 15), (236, 134, 5)):
             o.strawberry(sv, x, y, 0.9, r)
+        # sprinkles
+        for (x, y, a, c) in ((96, 74, 30, "sky"), (120, 60, -20, "butter"), (150, 70, 50, "mint"), (168, 56, -40, "straw"), (200, 92, 10, "sky"), (60, 90, -30, "butter")):
+            with sv.g(x, y, rot=a):
+                sv.rect(-9, -4, 18, 8, r=4, fill=c, sw=2.5)
     frame(sv, d, counter_y=150)
-
-
-@pic("story_8", 300, 220)
-def story_8(sv):
-    def d():
-        o.plate(sv, 150, 184, 80)
-        o.cupcake(sv, 150, 186, 0.78)
-        for (x, y) in ((60, 60), (240, 70), (74, 130)):
-            sv.path(rounded_poly(star_pts(x, y, 12, 4, 4), 1), fill="white", sw=3)
-    frame(sv, d, counter_y=160, wall_tint=("#FFFAEA", "#FFF0C8"))
 
 
 @pic("story_9", 300, 220)
 def story_9(sv):
     def d():
-        o.plate(sv, 150, 180, 120)
-        o.swiss_log(sv, 130, 118, 120, 46)
-        o.swiss_slice(sv, 100, 148, 40)
-    frame(sv, d, counter_y=150, wall_tint=("#F6FFF8", "#E2F6EA"))
+        o.plate(sv, 150, 184, 120)
+        o.cupcake(sv, 98, 186, 0.62)
+        o.cupcake(sv, 202, 186, 0.62)
+        o.cupcake(sv, 150, 190, 0.7)
+        for (x, y) in ((60, 60), (240, 70), (74, 130)):
+            sv.path(rounded_poly(star_pts(x, y, 12, 4, 4), 1), fill="white", sw=3)
+    frame(sv, d, counter_y=160, wall_tint=("#FFFAEA", "#FFF0C8"))
 
 
 @pic("story_10", 300, 220)
@@ -697,7 +725,7 @@ def bg_loading_cup(sv):
     room(sv, 470, tint=("butter_ll", "cream"))
     bunting(sv, "butter")
     o.plate(sv, 512, 300, 150)
-    o.cupcake(sv, 512, 302, 1.7)
+    o.cupcake(sv, 512, 302, 1.12)  # whole, cherry and all, below the canvas top
 
 
 @pic("bg_loading_swiss", 1024, 768)
