@@ -28,7 +28,7 @@ def pic(name, w, h):
 def bg(sv):
     o.wall(sv, 0, 0, 1024, 500, "mint_ll", "cream", 64, "#F4DDBD", 3, oy=500)
     o.counter(sv, 500, 1024, 268)
-    o.window(sv, 80, 70, 250, 200)
+    o.window(sv, 100, 150, 250, 200)
     o.shelf(sv, 640, 200, 300)
     o.jar(sv, 690, 200, 50, 76, "mint")
     o.jar(sv, 760, 200, 50, 60, "straw", ("butter_l", "butter"))
@@ -105,35 +105,36 @@ def bowl(sv):
 @pic("sw3_bowl_pour", 300, 260)
 def bowl_pour(sv):
     """The bowl tipped over the pan, the batter running down into it."""
-    sv.path("M150 120Q140 190 150 250Q160 256 170 250Q176 190 170 122Z", fill=sv.lg("batter_l", "batter"))
-    with sv.g(150, 110, 1.0, rot=-35):
+    sv.path("M128 160Q136 210 140 250Q152 258 164 250Q160 206 160 168Z", fill=sv.lg("batter_l", "batter"))
+    with sv.g(170, 86, 1.0, rot=120):
         o.bowl(sv, 0, -30, 200, "sky", ("batter_l", "batter"), shadow=False)
 
 
 @pic("sw3_tool", 220, 110)
 def tool(sv):
     """The spreading tool: a wide, rounded blade on a wooden handle."""
-    sv.path("M10 58Q10 40 28 40L120 40L132 56L120 72L28 72Q10 72 10 58Z", fill=sv.lg("grey_l", "grey_d"))
-    sv.hl("M28 48H110", w=4, op=0.9)
-    sv.rect(128, 48, 30, 18, r=6, fill=sv.lg("grey", "grey_d"))
-    sv.rect(154, 40, 60, 34, r=17, fill=sv.lg("wood_l", "wood_d"))
-    sv.hl("M166 48H200", w=4, op=0.7)
+    sv.shadow(110, 98, 100, 8)
+    sv.path("M8 55Q8 18 44 18L122 18L142 55L122 92L44 92Q8 92 8 55Z", fill=sv.lg("grey_l", "grey_d"))
+    sv.hl("M34 32H112", w=5, op=0.9)
+    sv.rect(138, 44, 24, 22, r=6, fill=sv.lg("grey", "grey_d"))
+    sv.rect(156, 32, 58, 46, r=20, fill=sv.lg("wood_l", "wood_d"))
+    sv.hl("M168 42H200", w=4, op=0.7)
 
 
 # ---------- the sheet in the oven, seen from the front ----------
-SW, SH = 300, 100
+SW, SH = 300, 110
 
 
 def sheet(sv, baked):
-    sv.shadow(150, 88, 140, 8)
+    sv.shadow(150, 96, 140, 8)
     if baked:
         sv.path("M30 60Q30 36 60 34L240 34Q270 36 270 60Z", fill=sv.rg("bake_l", "bake", 0.45, 0.3, 0.8))
         sv.hl("M60 44Q120 38 180 40", w=4, op=0.7)
     else:
-        sv.path("M28 60Q28 48 46 46L254 46Q272 48 272 60Z", fill=sv.lg("batter_l", "batter"))
-        sv.path("M70 52q30 -5 60 0q30 5 60 0", fill=None, stroke="batter_d", sw=3)
-    sv.path("M10 58L290 58L282 84Q280 90 272 90L28 90Q20 90 18 84Z", fill=sv.lg("grey_l", "grey_d"))
-    sv.hl("M28 66H250", w=4, op=0.7)
+        sv.path("M26 60Q26 38 50 36L250 36Q274 38 274 60Z", fill=sv.lg("batter_l", "batter"))
+        sv.path("M70 48q30 -6 60 0q30 6 60 0", fill=None, stroke="batter_d", sw=3)
+    sv.path("M10 58L290 58L282 92Q280 98 272 98L28 98Q20 98 18 92Z", fill=sv.lg("grey_l", "grey_d"))
+    sv.hl("M28 68H250", w=4, op=0.7)
 
 
 @pic("sw3_sheet", SW, SH)
