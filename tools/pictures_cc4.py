@@ -75,9 +75,11 @@ def icon(sv, k):
     w, h = ICON_W, ICON_H
     sv.rect(6, 6, w - 12, h - 12, r=26, fill=sv.lg("white", "cream_d"))
     o.plate(sv, w / 2, h - 30, 62)
+    # the outlines match the slid-out cupcakes where they land
+    b = 92
     for i in range(3):
-        x = 40 + i * 35
-        sv.path(f"M{x - 15} {h - 72}Q{x - 16} {h - 92} {x} {h - 93}Q{x + 16} {h - 92} {x + 15} {h - 72}L{x + 11} {h - 38}H{x - 11}Z",
+        x = 38 + i * 37
+        sv.path(f"M{x - 19} {b - 22}Q{x - 20} {b - 43} {x} {b - 44}Q{x + 20} {b - 43} {x + 19} {b - 22}L{x + 14} {b}H{x - 14}Z",
                 fill="butter_ll", stroke="butter_d", sw=3, extra=' stroke-dasharray="7 5"')
     for i in range(k):
         sv.circle(20 + i * 16, 22, 6, fill=sv.lg("straw_l", "straw"), sw=2.5)
@@ -94,20 +96,21 @@ SAY_W, SAY_H = 250, 170
 
 def bubble(sv):
     w, h = SAY_W, SAY_H
-    body = "M30 8H220Q242 8 242 30V112Q242 134 220 134H96L58 164L66 134H30Q8 134 8 112V30Q8 8 30 8Z"
+    # the tail points up, at the pan on the counter above the bubble
+    body = "M30 36H84L104 4L126 36H220Q242 36 242 58V140Q242 162 220 162H30Q8 162 8 140V58Q8 36 30 36Z"
     sv.path(body, fill=OL, stroke=False, op=0.15, extra=' transform="translate(3 5)"')
     sv.path(body, fill=sv.lg("white", "cream"))
-    sv.hl("M30 20H130", w=4, op=0.8)
+    sv.hl("M30 48H70", w=4, op=0.8)
 
 
 def say_tap(sv, draw_pan):
     """The pan with a finger tapping it once more."""
     bubble(sv)
-    with sv.g(24, 20, 0.62):
+    with sv.g(24, 48, 0.62):
         draw_pan(sv)
-    sv.circle(176, 60, 22, fill="white", stroke=False, op=0.5)
-    sv.circle(176, 60, 22, fill=None, stroke="straw", sw=5)
-    with sv.g(170, 54, 0.5):
+    sv.circle(176, 88, 22, fill="white", stroke=False, op=0.5)
+    sv.circle(176, 88, 22, fill=None, stroke="straw", sw=5)
+    with sv.g(170, 82, 0.5):
         o_hand(sv)
 
 
@@ -121,6 +124,11 @@ def o_hand(sv):
 def say_oven(sv):
     """A little oven with its door swinging open."""
     bubble(sv)
+    with sv.g(20, 40, 0.85):
+        oven_icon(sv)
+
+
+def oven_icon(sv):
     sv.rect(88, 22, 96, 100, r=14, fill=sv.lg("straw_l", "straw"))
     sv.rect(98, 32, 40, 14, r=6, fill="glass")
     sv.circle(160, 39, 7, fill=sv.lg("mint_l", "mint"))
@@ -179,7 +187,7 @@ def six_cupcakes(sv):
     for row, (y, s) in enumerate(((330, 1.35), (372, 1.5))):
         for i in range(3):
             cup(sv, 320 + (i - 1) * (96 if row == 0 else 112), y, s, LINERS[(i + row) % 3], "baked")
-    o.face(sv, 320, 300, 0.9, mouth="open")
+    o.face(sv, 320, 284, 0.9, mouth="open")
 
 
 @pic("cc4_done", 640, 480)
