@@ -159,3 +159,42 @@ public class SwissSpreadFrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>
+/// One frame of the cupcake's and the Swiss roll's ovens while they bake (display, hint hand, light), and of
+/// the Swiss roll's pan while the batter waits for the spreading tool (pouring bowl, hint hand).
+/// </summary>
+[MemoryDiagnoser]
+public class OvenFrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("SP_CC4 baking", "SP_SCK3 pan", "SP_SCK3 baking")]
+    public string Moment { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        // The pan's next button asks for an ad; its card would catch the oven's taps.
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log, AdsOff = true });
+        _engine.RunFrame();
+        var screen = Moment.Split(' ')[0];
+        GameBoot.OpenScreen(_engine, content, screen);
+        _engine.RunFrames(10);
+        var play = new Harness(_engine);
+        if (screen == "SP_CC4") play.Click("icon1");
+        else
+        {
+            play.Drag("paper 1", "pan").Drag("bowl1", "pan").Wait(4.1);
+            if (Moment.EndsWith("pan", StringComparison.Ordinal)) { play.ExpectShown("TOOL"); _engine.RunFrames(10); return; }
+            play.Drag("TOOL", "pan").Wait(3.1).Click("plating/next");
+        }
+        play.Click("btn1").Click("btn2").Click("opendoor").Click("startbnt1").Wait(5).ExpectShown("closedoor").ExpectShown("light");
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}
