@@ -198,3 +198,44 @@ public class OvenFrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>
+/// One frame of the Swiss roll's chocolate step: on the plate (the hint hand carrying a piece over, a piece
+/// in the bowl) and with the mixer's control held (kept short of the bar's first frame, never the splash).
+/// </summary>
+[MemoryDiagnoser]
+public class SwissChocolateFrameBenchmarks
+{
+    private Engine _engine = null!;
+    private MixerScript_swiss? _held;
+
+    [Params("pieces", "mixing")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, "SP_SCK4");
+        _engine.RunFrames(10);
+        var play = new Harness(_engine);
+        play.Drag("3", "bowl");
+        if (Phase == "mixing")
+        {
+            foreach (var piece in new[] { "1", "2", "4", "5" }) play.Drag(piece, "bowl");
+            play.Frames(10).Press("mixerbtn").Frames(20);
+            _held = _engine.Find("dome")!.GetComponent<MixerScript_swiss>();
+        }
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame()
+    {
+        if (_held != null) _held.speedCount = 0;
+        _engine.RunFrame();
+    }
+}
