@@ -3,8 +3,6 @@ stands, usually bottom centre) so cards, steps and story pages share them."""
 import math
 from svgkit import C, OL, f, poly, rounded_poly, star_pts, spiral, arc
 
-C.update({"skin_l": "#FFE3CC", "skin": "#FFCFA8", "skin_d": "#F2B185",
-          "glow": "#FF9F45", "glow_l": "#FFE08A"})
 
 
 # ---------------- room ----------------

@@ -8,15 +8,13 @@ import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
+import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "content", "pictures")
 PICS = {}
 COUNTER_Y = 440  # where the work top starts on both backdrops (layout y -56)
 
-C.update({"flame_o": "#FF8A3D", "flame_y": "#FFD84D", "flame_b": "#7FB8FF",
-          "oil_l": "#FFE7A0", "oil": "#F9C74F", "oil_d": "#E9A93A"})
 
 
 def pic(name, w, h):
@@ -209,7 +207,7 @@ def pan(sv):
 
 @pic("ck1_meltbutter", 120, 70)
 def meltbutter(sv):
-    sv.ellipse(60, 54, 52, 12, fill=sv.lg("oil_l", "oil"), sw=3)
+    sv.ellipse(60, 54, 52, 12, fill=sv.lg("melt_l", "melt"), sw=3)
     sv.path("M26 50Q20 18 34 14H86Q100 18 94 50Q60 60 26 50Z", fill=sv.lg("butter_ll", "butter"))
     sv.path("M34 14L44 4H96L86 14Z", fill=sv.lg("butter_ll", "butter_l"))
     sv.hl("M36 24Q34 34 38 42", w=5, op=0.8)
@@ -217,7 +215,7 @@ def meltbutter(sv):
 
 @pic("ck1_oil", 260, 60)
 def oil(sv):
-    sv.ellipse(130, 30, 122, 24, fill=sv.rg("oil_l", "oil", 0.4, 0.4, 0.7), sw=3)
+    sv.ellipse(130, 30, 122, 24, fill=sv.rg("melt_l", "melt", 0.4, 0.4, 0.7), sw=3)
     sv.hl("M50 24Q90 12 140 14", w=6, op=0.75)
     sv.circle(186, 26, 6, fill="white", stroke=False, op=0.6)
     sv.circle(76, 38, 4, fill="white", stroke=False, op=0.6)
@@ -256,32 +254,18 @@ def bowl(sv):
 
 @pic("ck1_bowloil", 220, 44)
 def bowloil(sv):
-    sv.ellipse(110, 22, 104, 17, fill=sv.rg("oil_l", "oil", 0.4, 0.4, 0.7), sw=3)
+    sv.ellipse(110, 22, 104, 17, fill=sv.rg("melt_l", "melt", 0.4, 0.4, 0.7), sw=3)
     sv.hl("M40 18Q80 8 120 10", w=5, op=0.75)
 
 
 @pic("ck1_pan_pour", 420, 300)
 def pan_pour(sv):
     """The pan lifted and tipped to the right, melted butter running from its lip."""
-    sv.path("M352 164Q374 210 368 296H348Q352 220 332 168Z", fill=sv.lg("oil_l", "oil"), sw=3)
+    sv.path("M352 164Q374 210 368 296H348Q352 220 332 168Z", fill=sv.lg("melt_l", "melt"), sw=3)
     with sv.g(222, 150, 1.0, rot=28):
         pan_body(sv, 0, -20, 280, handle=0.4)
-        sv.ellipse(60, -14, 70, 14, fill=sv.lg("oil_l", "oil"), stroke=False)
-
-
-def main():
-    os.makedirs(OUT, exist_ok=True)
-    only = sys.argv[1:]
-    for name, (w, h, fn) in PICS.items():
-        if only and not any(name.startswith(p) for p in only):
-            continue
-        sv = Svg(w, h)
-        fn(sv)
-        data = sv.render()
-        with open(os.path.join(OUT, name + ".svg"), "w") as fh:
-            fh.write(data)
-        print(f"{name:18s} {len(data):6d} B")
+        sv.ellipse(60, -14, 70, 14, fill=sv.lg("melt_l", "melt"), stroke=False)
 
 
 if __name__ == "__main__":
-    main()
+    svgkit.main(PICS)

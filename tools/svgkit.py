@@ -3,11 +3,18 @@
 Every shape gets the cocoa outline and its own soft gradient, so the whole
 set keeps one look. Outlines stay ~4 layout units even inside scaled groups.
 """
+import argparse
 import math
+import os
+import re
+import time
 from contextlib import contextmanager
 
 OL = "#4A2C1D"
-C = {
+
+# Every colour of every picture, by name. Screen scripts use these names and add none of their own,
+# so one name means one colour everywhere; a new colour is added here.
+PALETTE = {
     "cream": "#FFF4E0", "cream_l": "#FFFBF3", "cream_d": "#F6E2C2", "cream_dd": "#EBCFA6",
     "straw": "#FF6F91", "straw_l": "#FFA3B9", "straw_ll": "#FFD3DE", "straw_d": "#E8507A",
     "mint": "#7ED6B2", "mint_l": "#B2EBD3", "mint_ll": "#DDF6EA", "mint_d": "#4FBB91",
@@ -17,7 +24,42 @@ C = {
     "wood_l": "#F7C796", "wood": "#EFA770", "wood_d": "#DC8A52",
     "grey_l": "#E6E9F0", "grey": "#BFC6D4", "grey_d": "#8E97AA",
     "white": "#FFFFFF", "ol": OL,
+    # people and warm light
+    "skin_l": "#FFE3CC", "skin": "#FFCFA8", "skin_d": "#F2B185",
+    "glow": "#FF9F45", "glow_l": "#FFE08A",
+    # the stove and the melted butter and sugar
+    "flame_o": "#FF8A3D", "flame_y": "#FFD84D", "flame_b": "#7FB8FF",
+    "melt_l": "#FFE7A0", "melt": "#F9C74F", "melt_d": "#E9A93A",
+    # eggs, oil and the batter in the mixing bowl
+    "yolk_l": "#FFD95C", "yolk": "#FFB627", "yolk_d": "#F29A12",
+    "oil_l": "#FFE17A", "oil": "#F7C233", "oil_d": "#E0A114",
+    "mixbatter_l": "#FFF0C2", "mixbatter": "#FFE08F", "mixbatter_d": "#F2C660",
+    # the batter in the tins, the baked sponge and the oven
+    "batter_l": "#FFF3C4", "batter": "#FFE08A", "batter_d": "#F5C95C",
+    "bake_l": "#F9C46B", "bake": "#E9A24A", "bake_d": "#C97B2E",
+    "glass": "#3B2A33", "glass_l": "#6B4E5A", "heat_l": "#FFB36B", "heat": "#FF6A3D",
+    # decorations and fruit
+    "lav_ll": "#F1E8FF", "lav_l": "#D9C6FA", "lav": "#B896EE", "lav_d": "#9471D6",
+    "rose": "#E8507A", "leaf": "#5DBB7E", "leaf_l": "#9EDDB0", "orange_l": "#FFC98A", "orange": "#FF9F45",
+    "kiwi": "#9ACD4E", "kiwi_l": "#D6EE9A", "grape_l": "#C7A4F0", "grape": "#9471D6",
+    # the cupcake's chocolate batter
+    "cocoabatter_l": "#B07A52", "cocoabatter": "#8C5634", "cocoabatter_d": "#6E3E22",
+    # the cupcake's toppings
+    "orange_d": "#E9812A", "kiwi_d": "#6FA92E", "berry_l": "#8FA8F0", "berry": "#5B6FD1", "berry_d": "#3F4FA8",
+    "cherry_l": "#FF8A8A", "cherry": "#E8454F", "cherry_d": "#B8303A", "wchoc_l": "#FFFDF6", "wchoc": "#F4E6C8",
 }
+
+
+class _Palette(dict):
+    """The palette, read-only: a script that adds colours at run time would change other scripts' pictures."""
+
+    def _refuse(self, *_args, **_kwargs):
+        raise TypeError("the palette is fixed: add new colours to PALETTE in tools/svgkit.py")
+
+    __setitem__ = __delitem__ = update = setdefault = pop = popitem = clear = _refuse
+
+
+C = _Palette(PALETTE)
 
 
 def f(v):
@@ -143,8 +185,65 @@ class Svg:
 
     def render(self):
         defs = f"<defs>{''.join(self.defs)}</defs>" if self.defs else ""
-        return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{self.w}" height="{self.h}" '
-                f'viewBox="0 0 {self.w} {self.h}" stroke-linejoin="round" stroke-linecap="round">{defs}{"".join(self.body)}</svg>\n')
+        return one_element_a_line(
+            f'<svg xmlns="http://www.w3.org/2000/svg" width="{self.w}" height="{self.h}" '
+            f'viewBox="0 0 {self.w} {self.h}" stroke-linejoin="round" stroke-linecap="round">{defs}{"".join(self.body)}</svg>')
+
+
+_TAG = re.compile(r"<[^>]*>")
+
+
+def one_element_a_line(markup):
+    """Each element on its own line, indented by its depth, so a change to a picture reads as a small diff."""
+    if _TAG.sub("", markup).strip():
+        raise ValueError("the pictures hold elements only, no text between them")
+    lines, depth = [], 0
+    for tag in _TAG.findall(markup):
+        if tag.startswith("</"):
+            depth -= 1
+        lines.append("  " * depth + tag)
+        if not tag.startswith("</") and not tag.endswith("/>"):
+            depth += 1
+    return "\n".join(lines) + "\n"
+
+
+# ---------- writing the files ----------
+CONTENT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "content"))
+RECIPE_FOLDERS = (("ck", "cake"), ("cc", "cupcake"), ("sw", "swiss"))
+
+
+def folder_of(name):
+    """The content folder a picture belongs to, by its name's first letters; the rest is the shell's."""
+    return next((folder for prefix, folder in RECIPE_FOLDERS if name.startswith(prefix)), "shell")
+
+
+def draw_all(pics, out=CONTENT, only=()):
+    """Writes each picture to out/<folder>/pictures/<name>.svg; returns the number written."""
+    written = 0
+    for name, (w, h, fn) in pics.items():
+        if only and not any(name.startswith(p) for p in only):
+            continue
+        sv = Svg(w, h)
+        fn(sv)
+        data = sv.render()
+        folder = os.path.join(out, folder_of(name), "pictures")
+        os.makedirs(folder, exist_ok=True)
+        with open(os.path.join(folder, name + ".svg"), "w", encoding="utf-8", newline="\n") as fh:
+            fh.write(data)
+        if len(data) > 16000:
+            print(f"{name}: {len(data)} B, big for a picture")
+        written += 1
+    return written
+
+
+def main(pics, argv=None):
+    ap = argparse.ArgumentParser(description="Draws the pictures into the content folders.")
+    ap.add_argument("--out", default=CONTENT, help="the content folder to write into (default: the game's)")
+    ap.add_argument("only", nargs="*", help="draw only the pictures whose names start with these")
+    args = ap.parse_args(argv)
+    start = time.perf_counter()
+    n = draw_all(pics, args.out, args.only)
+    print(f"{n} pictures in {time.perf_counter() - start:.1f} s")
 
 
 # ---------- geometry helpers ----------
