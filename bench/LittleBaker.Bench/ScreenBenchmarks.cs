@@ -239,3 +239,39 @@ public class SwissChocolateFrameBenchmarks
         _engine.RunFrame();
     }
 }
+
+/// <summary>
+/// One frame of the cupcake's and the Swiss roll's first step: on the sugar panel with the chocolate pouring
+/// (counter, stream, particles, hint) and on the melting panel with the butter melting (flames, hints, bar).
+/// </summary>
+[MemoryDiagnoser]
+public class FirstStepFrameBenchmarks
+{
+    private Engine _engine = null!;
+
+    [Params("SP_CC1", "SP_SCK1")]
+    public string Screen { get; set; } = "";
+
+    [Params("sugar", "melting")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        // No ads: the cupcake's card over the stove would stop the frame before the screen runs.
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log, AdsOff = true });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, Screen);
+        var play = new Harness(_engine, () => GameBoot.CurrentScreen);
+        play.Wait(12.1).Drag("sugar bag", "machine").Wait(7.1).Drag("choco bag", "machine").Wait(1);
+        if (Phase == "melting") play.Wait(4.5).Click("bg1/next").Click("powerbtn1").Drag("tool", "col").Wait(6);
+        _engine.RunFrames(10);
+        // Measure the stage named, not a screen that stalled on the way.
+        play.ExpectShown(Phase == "melting" ? "oil" : "chocobag1").ExpectScreen(Screen);
+    }
+
+    [Benchmark]
+    public void OneFrame() => _engine.RunFrame();
+}

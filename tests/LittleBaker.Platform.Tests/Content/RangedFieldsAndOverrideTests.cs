@@ -128,4 +128,25 @@ public sealed class RangedFieldsAndOverrideTests : IDisposable
             """);
         Assert.Contains(problems, p => p.Message.Contains(expected) && p.File == "shell/screens/s.yaml");
     }
+    [Fact]
+    public void A_fragment_names_its_component_by_a_parameter_and_the_fields_still_bind()
+    {
+        Write("shell/prefabs/rowpanel.yaml", """
+            params: [comp]
+            name: panel
+            components:
+              - "{comp}": { "little{1..3}": "slots/s{n}" }
+            children:
+              - name: slots
+                children: [{ name: "s{1..3}" }]
+            """);
+        var (root, problems) = Screen("""
+            name: s
+            children:
+              - use: rowpanel
+                with: { comp: RowScript }
+            """);
+        Assert.Empty(problems);
+        Assert.Equal("s3", Find(root!, "panel").GetComponent<RowScript>()!.little3!.Name);
+    }
 }
