@@ -297,7 +297,8 @@ internal sealed class ScreenBuilder
             {
                 var (k, v) = m.Children.First();
                 at = k; // an implicit mapping inside [ ] reports the line of the list, its key the right one
-                typeName = ((YamlScalarNode)k).Value;
+                // A prefab may name its component by a parameter ("{step}": {…}), as it may in a button.
+                typeName = _values.Text(k);
                 fields = v as YamlMappingNode;
                 if (fields == null && !_values.IsNull(v)) { _values.Problem(v, "component settings must be a mapping of field: value"); continue; }
             }

@@ -128,4 +128,31 @@ public sealed class RangedFieldsAndOverrideTests : IDisposable
             """);
         Assert.Contains(problems, p => p.Message.Contains(expected) && p.File == "shell/screens/s.yaml");
     }
+
+    /// <summary>A fragment shared by screens whose components differ names its component by a parameter.</summary>
+    [Theory]
+    [InlineData("RowScript", null)]
+    [InlineData("NoScript", "unknown component \"NoScript\"")]
+    public void A_fragment_names_its_component_by_a_parameter(string kind, string? problem)
+    {
+        Write("shell/prefabs/machine.yaml", """
+            params: [kind]
+            name: machine
+            components:
+              - "{kind}": { speed1: 2, "little{1..3}": ~ }
+            """);
+        var (root, problems) = Screen($$"""
+            name: s
+            children:
+              - use: machine
+                with: { kind: {{kind}} }
+            """);
+        if (problem != null)
+        {
+            Assert.Contains(problems, p => p.Message.Contains(problem) && p.File == "shell/prefabs/machine.yaml");
+            return;
+        }
+        Assert.Empty(problems);
+        Assert.Equal(2f, Find(root!, "machine").GetComponent<RowScript>()!.speed1);
+    }
 }
