@@ -275,3 +275,46 @@ public class FirstStepFrameBenchmarks
     [Benchmark]
     public void OneFrame() => _engine.RunFrame();
 }
+
+/// <summary>
+/// One frame of the Swiss roll's mixing step: on its first stage (the sugar bowl and its pulsing hint), and
+/// with the mixer machine's control held after three presses (beaters, wobble, hum, rising batter, a swirl
+/// turning). The held count is kept short of the bar's first frame so every measured frame is an ordinary one.
+/// </summary>
+[MemoryDiagnoser]
+public class SwissMixingFrameBenchmarks
+{
+    private Engine _engine = null!;
+    private MixerScript_swiss? _machine;
+
+    [Params("stages", "machine held")]
+    public string Phase { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var log = new Logger();
+        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
+        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
+        _engine.RunFrame();
+        GameBoot.OpenScreen(_engine, content, "SP_SCK2");
+        _engine.RunFrames(10);
+        if (Phase == "machine held")
+        {
+            _engine.Find("swiss_mixing")!.GetComponent<mixingingrediants_swiss>()!.mixergetactive();
+            _engine.RunFrames(10);
+            _machine = _engine.Find("dome")!.GetComponent<MixerScript_swiss>()!;
+            var play = new Harness(_engine);
+            for (int i = 0; i < 2; i++) play.Press("mixerbtn").Frames(20).Release().Frames(5);
+            play.Press("mixerbtn").Frames(20);
+        }
+        _engine.RunFrames(10);
+    }
+
+    [Benchmark]
+    public void OneFrame()
+    {
+        if (_machine != null) _machine.speedCount = 0;
+        _engine.RunFrame();
+    }
+}

@@ -27,6 +27,14 @@ public sealed class WindowSmokeTests : IDisposable
             click skip
             frames 1
             expect screen SELECTION
+            dump "{Path.Combine(_dir, "before.json")}"
+            screenshot "{Path.Combine(_dir, "s1.png")}"
+            frames 15
+            screenshot "{Path.Combine(_dir, "s2.png")}"
+            frames 15
+            screenshot "{Path.Combine(_dir, "s3.png")}"
+            frames 30
+            dump "{Path.Combine(_dir, "after.json")}"
             """);
         var output = new StringWriter();
         var error = new StringWriter();
@@ -41,5 +49,10 @@ public sealed class WindowSmokeTests : IDisposable
                 colours.Add(picture.GetPixel(x, y));
         // A drawn menu is a rich picture; a cleared or empty frame has one or two colours.
         Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
+
+        // A frame the script asks for is one step of the game, however long the script or a screenshot kept
+        // the window waiting: the loop must not catch up on that time, or held presses and timings drift.
+        double Time(string dump) => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(_dir, dump))).RootElement.GetProperty("time").GetDouble();
+        Assert.Equal(1.0, Time("after.json") - Time("before.json"), 3);
     }
 }

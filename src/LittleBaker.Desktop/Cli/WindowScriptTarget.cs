@@ -56,7 +56,8 @@ public sealed class WindowScriptTarget : IScriptTarget
         {
             _gameTurn.Wait();
             if (_finished) { host.Quit(); return; }
-            if (_pendingShot == null) return;
+            // The script's turn took real time; the fixed-step loop must not catch up on it with extra steps.
+            if (_pendingShot == null) { host.ResetElapsedTime(); return; }
             try { host.SaveScreenshot(_pendingShot); _shotError = null; }
             catch (Exception e) { _shotError = e; }
             _pendingShot = null;

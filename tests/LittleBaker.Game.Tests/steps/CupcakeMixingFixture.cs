@@ -1,37 +1,7 @@
-using LittleBaker.Platform;
-
 namespace LittleBaker.Game.Tests.steps;
 
-/// <summary>The cupcake's mixing screen, its stages played straight, and the mixer machine's control.</summary>
-internal sealed class CupcakeMixingFixture : MixingScreenFixture
+/// <summary>The cupcake's mixing screen.</summary>
+internal sealed class CupcakeMixingFixture : MachineMixingFixture<MixerScript>
 {
-    public CupcakeMixingFixture() : base(GameScene.SP_CC2) { }
-
-    public MixerScript Machine => Part<MixerScript>("dome");
-
-    public long DropSugar() =>
-        Drag("bowl1", "bowl", () => Shown("sugarbowl2")) ?? throw new InvalidOperationException("the sugar bowl never poured");
-
-    public long DropOil() =>
-        Drag("oilbowl", "bowl", () => Shown("oilbowl2")) ?? throw new InvalidOperationException("the oil bowl never poured");
-
-    /// <summary>Every stage before the machine, each the moment it is offered; returns the tick the machine showed.</summary>
-    public long ToMachine()
-    {
-        ToTick(DropSugar() + GameClock.ToTicks(5));
-        ToTick(Click("sieve") + GameClock.ToTicks(5));
-        foreach (var egg in new[] { "egg1", "egg2", "egg3" }) ToTick(Click(egg) + GameClock.ToTicks(1));
-        Play.Wait(1);
-        ToTick(DropOil() + GameClock.ToTicks(5));
-        Assert.True(Shown("mixer") && Shown("mixerbtn"));
-        return Now;
-    }
-
-    /// <summary>Presses the control and holds it <paramref name="frames"/> frames, the press frame the first.</summary>
-    public void Hold(int frames)
-    {
-        Play.Press("mixerbtn");
-        Play.Frames(frames - 1);
-        Play.Release();
-    }
+    public CupcakeMixingFixture() : base(new GameFixture().Open(GameScene.SP_CC2)) { }
 }

@@ -8,6 +8,9 @@ internal abstract class MixingScreenFixture
 {
     protected MixingScreenFixture(GameScene scene) => Game = new GameFixture().Open(scene);
 
+    /// <summary>A screen already opened on <paramref name="game"/> (from its picker, or with ads on).</summary>
+    protected MixingScreenFixture(GameFixture game) => Game = game;
+
     public GameFixture Game { get; }
     public Harness Play => Game.Play;
     public long Now => Game.Engine.Clock.Ticks;
