@@ -26,7 +26,6 @@ public sealed class CanvasRenderer : IDisposable
     private readonly TextDrawer _text;
     private readonly Texture2D _white;
     private readonly List<NVector2> _rim = new();
-    private int _width, _height;
 
     public CanvasRenderer(GraphicsDevice device, string picturesFolder, string fontFile, long pictureBudgetBytes, string? pictureCacheFolder = null)
     {
@@ -47,7 +46,8 @@ public sealed class CanvasRenderer : IDisposable
     public void Draw(Engine engine, int width, int height)
     {
         Prepare(engine, width, height);
-        Submit();
+        _batch.SubmitWhole(CanvasColor);
+        _pictures.EndFrame();
     }
 
     /// <summary>
@@ -57,8 +57,6 @@ public sealed class CanvasRenderer : IDisposable
     public bool Prepare(Engine engine, int width, int height)
     {
         var box = Letterbox.For(width, height);
-        _width = width;
-        _height = height;
         _batch.Begin(width, height);
         var (ax, ay, aw, ah) = box.CanvasArea;
         var canvasArea = Rectangle.Intersect(new Rectangle(ax, ay, aw, ah), new Rectangle(0, 0, width, height));
@@ -79,9 +77,7 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Sends the prepared frame to the device.</summary>
     public void Submit()
     {
-        _device.Viewport = new Viewport(0, 0, _width, _height);
-        _device.Clear(CanvasColor);
-        _batch.Submit();
+        _batch.Submit(CanvasColor);
         _pictures.EndFrame();
     }
 
