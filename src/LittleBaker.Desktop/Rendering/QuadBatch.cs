@@ -27,6 +27,8 @@ internal sealed class QuadBatch : IDisposable
     private readonly Texture2D _white;
     private RenderTarget2D? _canvas;
     private enum WindowBuffer { Unknown, Kept, Lost }
+    // Asked once start-up is over, so the read back does not delay the first frames.
+    private const int AskAfterFrames = 90;
     private WindowBuffer _window;
     private int _submitted;
     private bool _lastChanged;
@@ -116,7 +118,7 @@ internal sealed class QuadBatch : IDisposable
         bool sameSize = _submitted > 0 && _shown.Width == w && _shown.Height == h;
         var dirty = sameSize ? _frame.DifferenceFrom(_shown) : whole;
         bool changes = dirty.Width > 0 && dirty.Height > 0;
-        if (_window == WindowBuffer.Unknown && sameSize && changes && _lastChanged && _submitted >= 3 && _canvas != null)
+        if (_window == WindowBuffer.Unknown && sameSize && changes && _lastChanged && _submitted >= AskAfterFrames && _canvas != null)
             _window = WindowKeepsPicture(_canvas) ? WindowBuffer.Kept : WindowBuffer.Lost;
 
         if (_window == WindowBuffer.Kept)
