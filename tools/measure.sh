@@ -92,12 +92,15 @@ printf '%-34s %8s ms %8s ms %8s\n' "first start, empty picture cache" "$cold" "-
 printf '%-34s %7s c. %7s c. %8s\n' "idle CPU on the main menu (cores)" "$idle_game" "$idle_blank" "$(ratio "$idle_game" "$idle_blank")"
 printf '%-34s %8s MB %8s MB %8s\n' "memory on the main menu (resident)" "$mem_game" "$mem_blank" "$(ratio "$mem_game" "$mem_blank")"
 
+# a script's last word: passed, or the line that failed
+result() { grep -E '^(passed: |line [0-9]+: |the script|the window)' | tail -1; }
+
 # one clock: the same script reports the same game time in the window and headless
 clock() {
   local script="$1"; shift
   local h w
-  h=$("$game" --headless --no-ads --save-dir "$(saves)" "$@" --script "$script" 2>/dev/null | tail -1)
-  w=$("$game" --windowed --no-ads --save-dir "$(saves)" "$@" --script "$script" 2>/dev/null | tail -1)
+  h=$("$game" --headless --no-ads --save-dir "$(saves)" "$@" --script "$script" 2>&1 | result)
+  w=$("$game" --windowed --no-ads --save-dir "$(saves)" "$@" --script "$script" 2>&1 | result)
   printf '%-34s headless: %s\n%-34s window:   %s\n' "$(basename "$script")" "$h" "" "$w"
 }
 clock docs/scripts/menus.txt
@@ -108,8 +111,8 @@ LITTLEBAKER_TRACE_STARTUP=1 "$game" --windowed --no-ads --save-dir "$(saves)" --
   --script docs/scripts/whole-cake.txt >"$work/cake.out" 2>"$work/cake.err" || true
 cake_end=$(sed -n 's/.*memory at exit: .*working set \([0-9.]*\) MB, peak \([0-9.]*\) MB.*/\1/p' "$work/cake.err")
 cake_peak=$(sed -n 's/.*memory at exit: .*working set \([0-9.]*\) MB, peak \([0-9.]*\) MB.*/\2/p' "$work/cake.err")
-cake_window=$(tail -1 "$work/cake.out")
-cake_headless=$("$game" --headless --no-ads --save-dir "$(saves)" --screen SP_CK0 --script docs/scripts/whole-cake.txt 2>/dev/null | tail -1)
+cake_window=$(cat "$work/cake.out" "$work/cake.err" | result)
+cake_headless=$("$game" --headless --no-ads --save-dir "$(saves)" --screen SP_CK0 --script docs/scripts/whole-cake.txt 2>&1 | result)
 printf '%-34s %8s MB %8s MB %8s\n' "memory after the whole cake" "${cake_end%.*}" "$mem_blank" "$(ratio "${cake_end:-0}" "$mem_blank")"
 printf '%-34s %8s MB\n' "  peak during it" "${cake_peak%.*}"
 printf '%-34s headless: %s\n%-34s window:   %s\n' "whole-cake.txt" "$cake_headless" "" "$cake_window"
