@@ -246,10 +246,10 @@ internal sealed class QuadBatch : IDisposable
         _canvas?.Dispose();
     }
 
-    private readonly record struct Batch(Texture2D Texture, Rectangle Scissor, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+    internal readonly record struct Batch(Texture2D Texture, Rectangle Scissor, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
     /// <summary>One recorded frame; its arrays grow when a frame needs more and are reused after.</summary>
-    private sealed class Frame
+    internal sealed class Frame
     {
         public VertexPositionColorTexture[] Vertices = new VertexPositionColorTexture[16384];
         public short[] Indices = new short[16384 * 3 / 2];
