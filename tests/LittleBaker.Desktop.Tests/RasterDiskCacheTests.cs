@@ -56,7 +56,7 @@ public sealed class RasterDiskCacheTests : IDisposable
         Put("cup.8x8.5-1.rgba", 100, 40);       // over the budget and used longest ago
         Put("cup.8x8.5-1.rgba.77.tmp", 10, 120); // left by a run that stopped while writing
 
-        new RasterDiskCache(folder).Prune(350);
+        new RasterDiskCache(folder, budgetBytes: 350).Prune();
 
         var left = Directory.GetFiles(folder).Select(Path.GetFileName).Order().ToArray();
         Assert.Equal(new[] { "bowl.16x16.12-2.rgba", "bowl.24x24.12-2.rgba", "spoon.8x8.5-1.rgba" }, left);

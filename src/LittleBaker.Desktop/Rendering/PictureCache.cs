@@ -28,15 +28,12 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Drawn frames after which a picture not drawn in them is released.</summary>
     public const int KeepFrames = 180;
 
-    /// <summary>The disk cache is pruned to this at start.</summary>
-    public const long DiskBudgetBytes = 48L * 1024 * 1024;
-
     private readonly RasterDiskCache _disk;
 
     public PictureCache(GraphicsDevice device, string picturesFolder, long budgetBytes, string? diskCacheFolder = null)
     {
         _disk = new RasterDiskCache(diskCacheFolder);
-        Task.Run(() => _disk.Prune(DiskBudgetBytes));
+        Task.Run(_disk.Prune);
         _device = device;
         _folder = picturesFolder;
         _budgetBytes = budgetBytes;

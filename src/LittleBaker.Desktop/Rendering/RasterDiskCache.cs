@@ -9,11 +9,16 @@ namespace LittleBaker.Desktop.Rendering;
 /// </summary>
 internal sealed class RasterDiskCache
 {
+    /// <summary>What the folder is kept to.</summary>
+    public const long DefaultBudgetBytes = 48L * 1024 * 1024;
     private readonly string? _folder;
+    private readonly long _budgetBytes;
+    private long _savedSincePrune;
 
-    public RasterDiskCache(string? folder)
+    public RasterDiskCache(string? folder, long budgetBytes = DefaultBudgetBytes)
     {
         _folder = folder;
+        _budgetBytes = budgetBytes;
     }
 
     /// <summary>The user's cache folder for the game (XDG on Linux), or null when there is none.</summary>
@@ -95,6 +100,12 @@ internal sealed class RasterDiskCache
                 var tmp = file + "." + Environment.ProcessId + ".tmp";
                 using (var stream = File.Create(tmp)) stream.Write(copy, 0, length);
                 File.Move(tmp, file, overwrite: true);
+                // A long session draws many sizes: the folder is pruned again after a quarter of its budget.
+                if (Interlocked.Add(ref _savedSincePrune, length) > _budgetBytes / 4)
+                {
+                    Interlocked.Exchange(ref _savedSincePrune, 0);
+                    Prune();
+                }
             }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { }
@@ -104,14 +115,21 @@ internal sealed class RasterDiskCache
 
     /// <summary>
     /// Keeps the folder to one file per picture and size (the newest, should the picture have changed)
-    /// and to at most <paramref name="maxBytes"/>, dropping the files used longest ago first.
+    /// and within its budget, dropping the files used longest ago first.
     /// </summary>
-    public void Prune(long maxBytes)
+    public void Prune()
     {
         if (_folder == null || !Directory.Exists(_folder)) return;
+        lock (_pruning) PruneTo(_budgetBytes);
+    }
+
+    private readonly object _pruning = new();
+
+    private void PruneTo(long maxBytes)
+    {
         try
         {
-            var files = new DirectoryInfo(_folder).EnumerateFiles("*.rgba").OrderByDescending(f => f.LastWriteTimeUtc).ToList();
+            var files = new DirectoryInfo(_folder!).EnumerateFiles("*.rgba").OrderByDescending(f => f.LastWriteTimeUtc).ToList();
             var seen = new HashSet<string>(StringComparer.Ordinal);
             long total = 0;
             foreach (var f in files)
