@@ -13,7 +13,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void The_game_opens_draws_the_main_menu_and_plays_a_script_in_the_window()
+    public void The_game_opens_draws_the_main_menu_and_plays_a_script_in_the_window_on_the_headless_clock()
     {
         Directory.CreateDirectory(_dir);
         var shot = Path.Combine(_dir, "menu.png");
@@ -40,6 +40,15 @@ public sealed class WindowSmokeTests : IDisposable
         var error = new StringWriter();
         int code = Launcher.Run(new LaunchOptions { Windowed = true, NoAds = true, SaveDir = _dir, Script = script }, output, error);
         Assert.True(code == 0, output + "\n" + error);
+
+        // The same script without its screenshot, headless, ends at the same game time: a script's frame
+        // is one step in the window too, however the drawing keeps up.
+        var headlessScript = Path.Combine(_dir, "menu-headless.txt");
+        File.WriteAllLines(headlessScript, File.ReadAllLines(script).Where(l => !l.TrimStart().StartsWith("screenshot")));
+        var headless = new StringWriter();
+        code = Launcher.Run(new LaunchOptions { Headless = true, NoAds = true, SaveDir = Path.Combine(_dir, "headless"), Script = headlessScript }, headless, error);
+        Assert.True(code == 0, headless + "\n" + error);
+        Assert.Equal(GameTime(headless.ToString()), GameTime(output.ToString()));
         using var picture = SkiaSharp.SKBitmap.Decode(shot);
         Assert.NotNull(picture);
         Assert.True(picture.Width >= 1024 && picture.Height >= 768);
@@ -55,4 +64,7 @@ public sealed class WindowSmokeTests : IDisposable
         double Time(string dump) => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(_dir, dump))).RootElement.GetProperty("time").GetDouble();
         Assert.Equal(1.0, Time("after.json") - Time("before.json"), 3);
     }
+
+    private static string GameTime(string report) =>
+        System.Text.RegularExpressions.Regex.Match(report, @"[0-9.]+ s of game time").Value is { Length: > 0 } t ? t : "no game time in: " + report;
 }

@@ -89,6 +89,10 @@ public static class Launcher
             },
             Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
             LocateFont = () => font.GetAwaiter().GetResult(),
+            OneStepPerDraw = scripted != null,
+            BeforeFirstStep = scripted == null ? null : scripted.Start,
+            // Counted frames and scripts need every frame drawn.
+            SkipUnchangedFrames = scripted == null && o.ExitAfterFrames == null,
             AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });

@@ -5,8 +5,9 @@ namespace LittleBaker.Desktop.Cli;
 
 /// <summary>
 /// Plays a script in the real window. The script runs on its own thread but never alongside the game:
-/// each frame it asks for is stepped and drawn by the game loop while the script waits, and the game
-/// loop waits while the script looks at the result. Screenshots are taken on the game loop, where the
+/// each frame it asks for is one engine step, drawn, by the game loop while the script waits, and the
+/// game loop waits while the script looks at the result; so a script advances the same game time as
+/// headless, whatever the frame rate. Screenshots are taken on the game loop, where the
 /// drawn picture is.
 /// </summary>
 public sealed class WindowScriptTarget : IScriptTarget
@@ -35,23 +36,31 @@ public sealed class WindowScriptTarget : IScriptTarget
     public string? CurrentScreen => _currentScreen();
     public IEnumerable<string>? KnownScreens => _knownScreens;
 
+    /// <summary>Called by the host before its first engine step: the script runs until it asks for a frame.</summary>
+    public void Start(DesktopHost host)
+    {
+        _host = host;
+        _thread = new Thread(() =>
+        {
+            try { Result = _run(this); }
+            catch (Exception e) { Result = new ScriptResult(ScriptResult.BadScript, "the script stopped: " + e.Message); }
+            _finished = true;
+            _gameTurn.Release();
+        }) { IsBackground = true, Name = "script" };
+        _thread.Start();
+        WaitForScript(host);
+    }
+
     /// <summary>Called by the host after each drawn frame, on the game loop.</summary>
     public void OnFrameDrawn(DesktopHost host)
     {
-        if (_finished) return;
-        if (_thread == null)
-        {
-            _host = host;
-            _thread = new Thread(() =>
-            {
-                try { Result = _run(this); }
-                catch (Exception e) { Result = new ScriptResult(ScriptResult.BadScript, "the script stopped: " + e.Message); }
-                _finished = true;
-                _gameTurn.Release();
-            }) { IsBackground = true, Name = "script" };
-            _thread.Start();
-        }
-        else _scriptTurn.Release();
+        if (_finished || _thread == null) return;
+        _scriptTurn.Release();
+        WaitForScript(host);
+    }
+
+    private void WaitForScript(DesktopHost host)
+    {
         while (true)
         {
             _gameTurn.Wait();

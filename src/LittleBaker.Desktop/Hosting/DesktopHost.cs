@@ -4,20 +4,25 @@ using LittleBaker.Desktop.Rendering;
 using LittleBaker.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input.Touch;
 
 namespace LittleBaker.Desktop.Hosting;
 
 /// <summary>
 /// The game's window: a fixed 60 Hz step of the engine, the letterboxed canvas drawn after each step,
-/// mouse, touch and keys turned into engine input.
+/// the window's mouse, touch and key events turned into engine input.
 /// </summary>
 public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
 {
     private readonly DesktopHostOptions _options;
     private readonly GraphicsDeviceManager _graphics;
-    private readonly PointerInput _pointer = new();
-    private readonly KeyboardShortcuts _keys = new();
+    /// <summary>An unchanged screen is still drawn this often, in case the window system lost its picture unannounced.</summary>
+    private static readonly TimeSpan RedrawAtLeastEvery = TimeSpan.FromSeconds(1);
+    private readonly DesktopInput _input = new();
+    private SdlEventWatch? _watch;
+    private bool _started;
+    private bool _framePrepared;
+    private bool _mustDraw = true;
+    private long _lastDraw;
     private Engine? _engine;
     private CanvasRenderer? _renderer;
     private MonoGameAudioOutput? _audio;
@@ -72,6 +77,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     {
         base.Initialize();
         ApplyDisplayMode();
+        _watch = SdlEventWatch.Start(_input.Queue);
         _engine = _options.CreateEngine(this);
         _audio = MonoGameAudioOutput.Attach(_engine);
     }
@@ -89,20 +95,35 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     protected override void Update(GameTime gameTime)
     {
         var engine = Engine;
-        // Two steps without a draw between them still end the first frame: destroys and loads must not wait.
-        EndStepFrame();
+        if (_stepPending)
+        {
+            // A script's frame is one step and its drawing, however late the drawing comes.
+            if (_options.OneStepPerDraw) { base.Update(gameTime); return; }
+            // Two steps without a draw between them still end the first frame: destroys and loads must not wait.
+            EndStepFrame();
+        }
+        if (!_started)
+        {
+            _started = true;
+            _options.BeforeFirstStep?.Invoke(this);
+        }
         var box = Letterbox;
-        TouchPanel.DisplayWidth = box.WindowWidth;
-        TouchPanel.DisplayHeight = box.WindowHeight;
-        _pointer.Poll(IsActive, box, engine.Input);
-        var (back, toggle) = _keys.Poll(IsActive);
+        var (back, toggle, exposed) = _input.Pump(box, engine.Input);
         if (back) engine.Input.QueueBackKey();
         if (toggle) ToggleFullScreen();
+        _mustDraw |= exposed || toggle;
         _options.BeforeStep?.Invoke(this);
         engine.Audio.SetFocused(IsActive);
         engine.Step();
         _audio?.Poll();
         _stepPending = true;
+        if (_options.SkipUnchangedFrames && _renderer != null)
+        {
+            // A frame that would show exactly what is on screen is not drawn: a still screen costs no drawing.
+            bool changed = _renderer.Prepare(engine, BackBufferWidth, BackBufferHeight);
+            _framePrepared = true;
+            if (!changed && !_mustDraw && System.Diagnostics.Stopwatch.GetElapsedTime(_lastDraw) < RedrawAtLeastEvery) SuppressDraw();
+        }
         base.Update(gameTime);
     }
 
@@ -111,8 +132,15 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         var engine = Engine;
         int w = BackBufferWidth, h = BackBufferHeight;
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw begins");
-        if (_renderer != null) _renderer.Draw(engine, w, h);
+        if (_renderer != null)
+        {
+            if (!_framePrepared) _renderer.Prepare(engine, w, h);
+            _renderer.Submit();
+        }
         else GraphicsDevice.Clear(CanvasRenderer.BarColor);
+        _framePrepared = false;
+        _mustDraw = false;
+        _lastDraw = System.Diagnostics.Stopwatch.GetTimestamp();
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         EndStepFrame();
         FramesDrawn++;
@@ -266,6 +294,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     {
         if (disposing)
         {
+            _watch?.Dispose();
+            _watch = null;
             _renderer?.Dispose();
             _renderer = null;
             if (_engine != null) _engine.Audio.Output = null;

@@ -22,6 +22,15 @@ public sealed class DesktopHostOptions
     /// <summary>Runs before each engine step, once the frame's input is queued (the play recorder listens here).</summary>
     public Action<DesktopHost>? BeforeStep { get; init; }
 
+    /// <summary>Steps the engine exactly once per drawn frame, never catching up (a script's frames are game time).</summary>
+    public bool OneStepPerDraw { get; init; }
+
+    /// <summary>Runs once before the first engine step in the window (a script starts here).</summary>
+    public Action<DesktopHost>? BeforeFirstStep { get; init; }
+
+    /// <summary>Draws no frame that would show exactly what is already on screen.</summary>
+    public bool SkipUnchangedFrames { get; init; }
+
     /// <summary>A font file to use instead of searching the system.</summary>
     public string? FontFile { get; init; }
 

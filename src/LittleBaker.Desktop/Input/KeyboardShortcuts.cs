@@ -1,20 +1,14 @@
-using Microsoft.Xna.Framework.Input;
-
 namespace LittleBaker.Desktop.Input;
 
 /// <summary>The keys the host answers: Escape is the back key; Alt+Enter and F11 switch full screen.</summary>
-internal sealed class KeyboardShortcuts
+internal static class KeyboardShortcuts
 {
-    private KeyboardState _previous;
+    // SDL key codes
+    public const int Escape = 27, Enter = 13, KeypadEnter = 0x40000058, F11 = 0x40000044;
 
-    public (bool Back, bool ToggleFullScreen) Poll(bool windowActive)
+    public static (bool Back, bool ToggleFullScreen) Read(in WindowEvent e)
     {
-        var now = Keyboard.GetState();
-        var before = _previous;
-        _previous = now;
-        if (!windowActive) return (false, false);
-        bool Pressed(Keys k) => now.IsKeyDown(k) && before.IsKeyUp(k);
-        bool alt = now.IsKeyDown(Keys.LeftAlt) || now.IsKeyDown(Keys.RightAlt);
-        return (Pressed(Keys.Escape), Pressed(Keys.F11) || (alt && Pressed(Keys.Enter)));
+        if (e.Kind != WindowEventKind.KeyDown) return (false, false);
+        return (e.Id == Escape, e.Id == F11 || (e.Alt && e.Id is Enter or KeypadEnter));
     }
 }

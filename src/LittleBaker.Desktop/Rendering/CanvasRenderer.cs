@@ -45,19 +45,39 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Draws a whole frame into the current render target, of the given size.</summary>
     public void Draw(Engine engine, int width, int height)
     {
+        Prepare(engine, width, height);
+        _batch.SubmitWhole(CanvasColor);
+        _pictures.EndFrame();
+    }
+
+    /// <summary>
+    /// Lays out the frame (pictures it needs are made now) without drawing it; returns false when it is
+    /// exactly the frame prepared before, which the window then need not draw again.
+    /// </summary>
+    public bool Prepare(Engine engine, int width, int height)
+    {
         var box = Letterbox.For(width, height);
-        _device.Viewport = new Viewport(0, 0, width, height);
-        _device.Clear(BarColor);
         _batch.Begin(width, height);
         var (ax, ay, aw, ah) = box.CanvasArea;
         var canvasArea = Rectangle.Intersect(new Rectangle(ax, ay, aw, ah), new Rectangle(0, 0, width, height));
+        // The screen is cleared to the canvas colour; only the bars beside it are filled.
+        Fill(new Rectangle(0, 0, canvasArea.X, height), BarColor);
+        Fill(new Rectangle(canvasArea.Right, 0, width - canvasArea.Right, height), BarColor);
+        Fill(new Rectangle(canvasArea.X, 0, canvasArea.Width, canvasArea.Y), BarColor);
+        Fill(new Rectangle(canvasArea.X, canvasArea.Bottom, canvasArea.Width, height - canvasArea.Bottom), BarColor);
         _batch.SetScissor(canvasArea);
-        Fill(canvasArea, CanvasColor);
 
         var toWindow = box.CanvasToWindow;
         foreach (var root in engine.Roots) DrawTree(root, toWindow, canvasArea);
         DrawTree(engine.Overlay, toWindow, canvasArea);
-        _batch.Flush();
+        _batch.End();
+        return _batch.Changed;
+    }
+
+    /// <summary>Sends the prepared frame to the device.</summary>
+    public void Submit()
+    {
+        _batch.Submit(CanvasColor);
         _pictures.EndFrame();
     }
 
@@ -212,6 +232,7 @@ public sealed class CanvasRenderer : IDisposable
 
     private void Fill(Rectangle area, Color color)
     {
+        if (area.Width <= 0 || area.Height <= 0) return;
         var r = new LayoutRect(area.X, area.Y, area.Width, area.Height);
         Quad(_white, r, r, Matrix3x2.Identity, color);
     }

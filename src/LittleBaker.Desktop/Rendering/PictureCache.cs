@@ -7,8 +7,9 @@ namespace LittleBaker.Desktop.Rendering;
 
 /// <summary>
 /// SVG pictures as textures at the size they are drawn (rounded up by <see cref="SizeBucket"/>).
-/// Documents are parsed on first use and kept; textures are kept most-recently-used first up to a
-/// byte budget. Textures pushed out during a frame are disposed after it, as the batch may still hold them.
+/// Documents are parsed on first use; textures are kept most-recently-used first up to a byte budget.
+/// Textures and documents not drawn for a few seconds (a screen no longer shown) are released.
+/// Textures pushed out during a frame are disposed after it, as the batch may still hold them.
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
@@ -20,12 +21,19 @@ internal sealed class PictureCache : IDisposable
     private readonly LinkedList<Entry> _recent = new();
     private readonly List<Texture2D> _retired = new();
     private byte[] _upload = Array.Empty<byte>();
+    private readonly Dictionary<string, long> _documentUse = new(StringComparer.Ordinal);
+    private readonly List<string> _unusedDocuments = new();
+    private long _frame;
+
+    /// <summary>Drawn frames after which a picture not drawn in them is released.</summary>
+    public const int KeepFrames = 180;
 
     private readonly RasterDiskCache _disk;
 
     public PictureCache(GraphicsDevice device, ContentIndex pictures, long budgetBytes, string? diskCacheFolder = null)
     {
         _disk = new RasterDiskCache(diskCacheFolder);
+        Task.Run(_disk.Prune);
         _device = device;
         _files = pictures;
         _budgetBytes = budgetBytes;
@@ -62,16 +70,19 @@ internal sealed class PictureCache : IDisposable
         {
             _recent.Remove(node);
             _recent.AddFirst(node);
+            node.Value.LastUsed = _frame;
             return node.Value.Texture;
         }
         var path = _files.PathOf(name);
         if (path == null) return null;
         var cacheFile = _disk.FileFor(path, name, key.Item2, key.Item3);
         Texture2D texture;
-        if (_disk.TryLoad(cacheFile, key.Item2, key.Item3) is { } cached)
+        int bytes = key.Item2 * key.Item3 * 4;
+        if (_upload.Length < bytes) _upload = new byte[bytes];
+        if (_disk.TryLoad(cacheFile, _upload.AsSpan(0, bytes)))
         {
             texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
-            texture.SetData(cached);
+            texture.SetData(_upload, 0, bytes);
         }
         else
         {
@@ -79,7 +90,7 @@ internal sealed class PictureCache : IDisposable
             if (picture == null) return null;
             texture = Rasterise(picture, key.Item2, key.Item3, cacheFile);
         }
-        var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4);
+        var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4) { LastUsed = _frame };
         _textures[key] = _recent.AddFirst(entry);
         TextureBytes += entry.Bytes;
         Trim();
@@ -88,6 +99,7 @@ internal sealed class PictureCache : IDisposable
 
     private SKSvg? Document(string name)
     {
+        _documentUse[name] = _frame;
         if (_documents.TryGetValue(name, out var doc)) return doc;
         var path = _files.PathOf(name);
         string? error;
@@ -119,7 +131,7 @@ internal sealed class PictureCache : IDisposable
         pixels.CopyTo(_upload);
         var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
         texture.SetData(_upload, 0, pixels.Length);
-        _disk.SaveLater(cacheFile, _upload.AsSpan(0, pixels.Length).ToArray());
+        _disk.SaveLater(cacheFile, _upload.AsSpan(0, pixels.Length));
         return texture;
     }
 
@@ -135,11 +147,35 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
-    /// <summary>Disposes the textures pushed out during the frame just drawn.</summary>
+    /// <summary>Disposes the textures pushed out during the frame just drawn, and now and then those no longer drawn.</summary>
     public void EndFrame()
     {
         foreach (var t in _retired) t.Dispose();
         _retired.Clear();
+        if (++_frame % 60 == 0) ReleaseUnused(_frame - KeepFrames);
+    }
+
+    /// <summary>Releases the textures and parsed documents last drawn before the given frame.</summary>
+    private void ReleaseUnused(long before)
+    {
+        for (var node = _recent.Last; node != null && node.Value.LastUsed < before;)
+        {
+            var previous = node.Previous;
+            _recent.Remove(node);
+            _textures.Remove(node.Value.Key);
+            TextureBytes -= node.Value.Bytes;
+            node.Value.Texture.Dispose();
+            node = previous;
+        }
+        foreach (var (name, used) in _documentUse)
+            if (used < before) _unusedDocuments.Add(name);
+        foreach (var name in _unusedDocuments)
+        {
+            _documentUse.Remove(name);
+            if (_documents.Remove(name, out var doc) && doc != null)
+                SvgDocuments.Forget(Path.Combine(_folder, name + ".svg"), doc);
+        }
+        _unusedDocuments.Clear();
     }
 
     public void Dispose()
@@ -152,5 +188,8 @@ internal sealed class PictureCache : IDisposable
         _documents.Clear();
     }
 
-    private sealed record Entry((string Name, int W, int H) Key, Texture2D Texture, long Bytes);
+    private sealed record Entry((string Name, int W, int H) Key, Texture2D Texture, long Bytes)
+    {
+        public long LastUsed { get; set; }
+    }
 }

@@ -15,6 +15,14 @@ internal static class SvgDocuments
     public static (SKSvg? Doc, string? Error) Get(string path) =>
         Documents.GetOrAdd(path, p => new Lazy<(SKSvg?, string?)>(() => { var (doc, error, _) = Parse(p); return (doc, error); }, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>Drops and disposes a parsed document no longer drawn; it is parsed again should it be needed.</summary>
+    public static void Forget(string path, SKSvg doc)
+    {
+        if (Documents.TryGetValue(path, out var lazy) && lazy.IsValueCreated && ReferenceEquals(lazy.Value.Doc, doc))
+            Documents.TryRemove(path, out _);
+        doc.Dispose();
+    }
+
     /// <summary>Starts parsing these pictures in the background; drawing picks them up when it needs them.</summary>
     public static Task Preload(LittleBaker.Platform.Content.ContentIndex pictures, IEnumerable<string> names)
     {
