@@ -172,8 +172,8 @@ internal sealed class PictureCache : IDisposable
         foreach (var name in _unusedDocuments)
         {
             _documentUse.Remove(name);
-            if (_documents.Remove(name, out var doc) && doc != null)
-                SvgDocuments.Forget(Path.Combine(_folder, name + ".svg"), doc);
+            if (_documents.Remove(name, out var doc) && doc != null && _files.PathOf(name) is { } path)
+                SvgDocuments.Forget(path, doc);
         }
         _unusedDocuments.Clear();
     }
