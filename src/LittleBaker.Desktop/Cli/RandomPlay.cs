@@ -25,11 +25,13 @@ public static class RandomPlay
         public long OwnFrames { get; set; }
         public int Faults { get; set; }
         public int Escaped { get; set; }
+        /// <summary>The longest run of frames in which the overlay (an ad card, the grown-ups' question) took all input.</summary>
+        public long LongestBlock { get; set; }
         public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
         /// <summary>Objects of the screen under test that were ever shown, of all it has: how far play got.</summary>
         public HashSet<string> Shown { get; } = new(StringComparer.Ordinal);
         public HashSet<string> All { get; } = new(StringComparer.Ordinal);
-        /// <summary>Progress flags random play set to 1 (steps it finished).</summary>
+        /// <summary>Progress flags random play set to 1 (steps it finished) in the games that started with none.</summary>
         public SortedSet<string> Flags { get; } = new(StringComparer.Ordinal);
         /// <summary>Each distinct error (time stamp left out), with how often it came and the first frame it came in.</summary>
         public Dictionary<string, (int Count, long FirstFrame)> Errors { get; } = new();
@@ -67,7 +69,13 @@ public static class RandomPlay
         {
             var log = new Logger(errors);
             var host = new HeadlessHost();
-            var engine = GameBoot.Start(content, new EngineOptions { Log = log, Host = host, AdsOff = adsOff, RandomSeed = screenSeed + restart });
+            // Every other game, on average, starts with every recipe and step open, so the pickers lead everywhere.
+            var store = new PersistentStore(null, log);
+            bool allOpen = visits.Next(2) == 0;
+            if (allOpen)
+                foreach (var key in AllFlags) store.SetInt(key, 1);
+            var engine = GameBoot.Start(content, new EngineOptions { Log = log, Host = host, Store = store, AdsOff = adsOff, RandomSeed = screenSeed + restart });
+            long blockedSince = -1;
             var player = new RandomPlayer(engine, screenSeed + restart, Frame);
             long awaySince = 0, openedAt = 0;
             bool alive = Frame() && Open();
@@ -88,8 +96,9 @@ public static class RandomPlay
                 if (alive && player.Patient && report.Frames - openedAt > PatientFrames) alive = Open();
             }
             report.Faults += engine.FaultCount;
-            foreach (var (key, value) in engine.Store.Values)
-                if (value == 1) report.Flags.Add(key);
+            if (!allOpen)
+                foreach (var (key, value) in engine.Store.Values)
+                    if (value == 1) report.Flags.Add(key);
             restart++;
 
             bool Open()
@@ -121,6 +130,9 @@ public static class RandomPlay
                     errors.Add($"escaped: {e.GetType().Name}: {e.Message} {e.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}");
                     return false;
                 }
+                if (!engine.OverlayBlocking) blockedSince = -1;
+                else if (blockedSince < 0) blockedSince = report.Frames;
+                else report.LongestBlock = Math.Max(report.LongestBlock, report.Frames - blockedSince);
                 if (GameBoot.CurrentScreen is { } now)
                 {
                     report.Reached.Add(now);
@@ -131,6 +143,9 @@ public static class RandomPlay
         }
         return report;
     }
+
+    private static readonly string[] AllFlags = typeof(ProgressFlags).GetFields()
+        .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToArray();
 
     private static void NoteShown(ScreenReport report)
     {
@@ -157,7 +172,7 @@ public static class RandomPlay
 
     private static void Print(ScreenReport r, TextWriter output)
     {
-        output.WriteLine($"{r.Screen,-10} {r.Frames,10} frames ({r.OwnFrames,10} on it) {r.Faults,5} faults {r.Escaped,3} escaped  shown {r.Shown.Count}/{r.All.Count} objects  reached {string.Join(" ", r.Reached)}");
+        output.WriteLine($"{r.Screen,-10} {r.Frames,10} frames ({r.OwnFrames,10} on it) {r.Faults,5} faults {r.Escaped,3} escaped  shown {r.Shown.Count}/{r.All.Count} objects  longest block {r.LongestBlock / 60.0:F1} s  reached {string.Join(" ", r.Reached)}");
         if (r.Flags.Count > 0) output.WriteLine($"    flags set: {string.Join(", ", r.Flags.Select(f => '"' + f + '"'))}");
         foreach (var (line, (count, first)) in r.Errors.OrderBy(e => e.Value.FirstFrame))
             output.WriteLine($"    {count,6} x (first at frame {first}) {line}{(IsAdLine(line) ? "   [the ad service's own line]" : "")}");
