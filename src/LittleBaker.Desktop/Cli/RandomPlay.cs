@@ -14,8 +14,8 @@ public static class RandomPlay
     /// <summary>Three seconds away from the screen under test and it is opened again.</summary>
     public const int AwayFrames = 180;
 
-    /// <summary>A patient visit (see <see cref="RandomPlayer.Patient"/>) lasts two minutes, then the screen opens afresh.</summary>
-    public const int PatientFrames = 7200;
+    /// <summary>A patient visit (see <see cref="RandomPlayer.Patient"/>) lasts five minutes (the longest step, the cake's three bakes, takes two), then the screen opens afresh.</summary>
+    public const int PatientFrames = 18000;
 
     public sealed class ScreenReport
     {
@@ -133,6 +133,8 @@ public static class RandomPlay
                 if (!engine.OverlayBlocking) blockedSince = -1;
                 else if (blockedSince < 0) blockedSince = report.Frames;
                 else report.LongestBlock = Math.Max(report.LongestBlock, report.Frames - blockedSince);
+                // Another engine scene (the more-games scene) counts as reached under its own name.
+                if (engine.ActiveSceneName != GameBoot.StartScene) report.Reached.Add($"\"{engine.ActiveSceneName}\"");
                 if (GameBoot.CurrentScreen is { } now)
                 {
                     report.Reached.Add(now);

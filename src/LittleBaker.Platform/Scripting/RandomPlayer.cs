@@ -61,7 +61,8 @@ public sealed class RandomPlayer
             < 87 => Patient ? Idle(1) : BackWhileHeld(Target()),
             < 89 => PressTwice(Target(), Target()),
             < 91 => Drag(Target(), OffScreen()),
-            < 92 => Idle(_random.Next(300, 1500)),
+            < 92 => InstantDrag(Target(), DropTarget()),
+            < 93 => Idle(_random.Next(300, 1500)),
             _ => Idle(_random.Next(1, 120)),
         };
     }
@@ -71,6 +72,8 @@ public sealed class RandomPlayer
     {
         if (!Pointer(PointerEventKind.Down, at)) return false;
         if (!Pointer(PointerEventKind.Move, at + new Vector2(_random.Next(-40, 41), _random.Next(-40, 41)))) return false;
+        // Leaving is the key's doing, not the held object's.
+        _lastTouched = null;
         if (!Back()) return false;
         for (int i = _random.Next(3); i > 0; i--)
             if (!Pointer(PointerEventKind.Move, AnyPoint())) return false;
@@ -101,6 +104,16 @@ public sealed class RandomPlayer
     {
         _engine.Input.QueuePointer(PointerEventKind.Down, at);
         _engine.Input.QueuePointer(PointerEventKind.Up, at);
+        return Step();
+    }
+
+    /// <summary>A whole drag inside one frame, as a fast window drag can arrive: down, a few moves and up together.</summary>
+    private bool InstantDrag(Vector2 from, Vector2 to)
+    {
+        _engine.Input.QueuePointer(PointerEventKind.Down, from);
+        int moves = _random.Next(1, 4);
+        for (int i = 1; i <= moves; i++) _engine.Input.QueuePointer(PointerEventKind.Move, Vector2.Lerp(from, to, i / (float)moves));
+        _engine.Input.QueuePointer(PointerEventKind.Up, to);
         return Step();
     }
 
