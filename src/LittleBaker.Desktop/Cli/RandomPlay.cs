@@ -27,6 +27,8 @@ public static class RandomPlay
         public int Escaped { get; set; }
         /// <summary>The longest run of frames in which the overlay (an ad card, the grown-ups' question) took all input.</summary>
         public long LongestBlock { get; set; }
+        /// <summary>Web addresses opened (each after the grown-ups' question was answered).</summary>
+        public int Opened { get; set; }
         public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
         /// <summary>Objects of the screen under test that were ever shown, of all it has: how far play got.</summary>
         public HashSet<string> Shown { get; } = new(StringComparer.Ordinal);
@@ -96,6 +98,7 @@ public static class RandomPlay
                 if (alive && player.Patient && report.Frames - openedAt > PatientFrames) alive = Open();
             }
             report.Faults += engine.FaultCount;
+            report.Opened += host.OpenedUrls.Count;
             if (!allOpen)
                 foreach (var (key, value) in engine.Store.Values)
                     if (value == 1) report.Flags.Add(key);
@@ -174,7 +177,7 @@ public static class RandomPlay
 
     private static void Print(ScreenReport r, TextWriter output)
     {
-        output.WriteLine($"{r.Screen,-10} {r.Frames,10} frames ({r.OwnFrames,10} on it) {r.Faults,5} faults {r.Escaped,3} escaped  shown {r.Shown.Count}/{r.All.Count} objects  longest block {r.LongestBlock / 60.0:F1} s  reached {string.Join(" ", r.Reached)}");
+        output.WriteLine($"{r.Screen,-10} {r.Frames,10} frames ({r.OwnFrames,10} on it) {r.Faults,5} faults {r.Escaped,3} escaped  shown {r.Shown.Count}/{r.All.Count} objects  longest block {r.LongestBlock / 60.0:F1} s  {r.Opened} web address(es) opened  reached {string.Join(" ", r.Reached)}");
         if (r.Flags.Count > 0) output.WriteLine($"    flags set: {string.Join(", ", r.Flags.Select(f => '"' + f + '"'))}");
         foreach (var (line, (count, first)) in r.Errors.OrderBy(e => e.Value.FirstFrame))
             output.WriteLine($"    {count,6} x (first at frame {first}) {line}{(IsAdLine(line) ? "   [the ad service's own line]" : "")}");
