@@ -8,10 +8,11 @@ using LittleBaker.Platform.UI;
 namespace LittleBaker.Platform.Scripting;
 
 /// <summary>
-/// Plays like a child who taps anything: presses, releases, short and long holds, drags between random
-/// points and between the centres of what is shown, instant taps (down and up in one frame) and the back
-/// key, all through the engine's input queue, one frame at a time. The same seed on the same content
-/// plays the same game. The grown-ups' question is answered now and then and otherwise left to time out.
+/// Plays like a child who taps anything: presses, releases, short and long holds, slow and flung drags between
+/// random points, the centres of what is shown and points past the canvas's edge, instant taps and whole
+/// drags inside one frame, a second press before the release, the back key (also while a finger is down)
+/// and long waits, all through the engine's input queue, one frame at a time. The same seed on the same
+/// content plays the same game. The grown-ups' question is answered now and then and otherwise left to time out.
 /// </summary>
 public sealed class RandomPlayer
 {
