@@ -39,21 +39,31 @@ public sealed class RandomPlayTests : IDisposable
         Assert.NotEqual(output, Run(o with { Seed = 6 }).Output);
     }
 
+    // The ad test screen swapped for one big button whose handler meets a missing reference.
+    private const string TrapScreen = """
+        name: adsTest
+        components:
+          - select_icon: {creamgrid: ~, chocogrid: ~, decorgrid: ~, flowergrid: ~, pearlsgrid: ~, dollgrid: ~, fruitsgrid: ~,
+              icons: ~, grids: ~, nxt: ~, pointer: ~, boy: ~, tap: ~, "btn{1..5}": ~, "tap{1..5}": ~, levelcomplete: ~, popup: ~}
+        children:
+          - name: trap
+            size: [800, 500]
+            button: [select_icon.onbtnnext]
+        """;
+
     [Fact]
-    public void A_handler_that_throws_under_random_play_is_reported_with_its_line_and_exits_1()
+    public void A_handler_that_throws_under_random_play_is_reported_with_its_object_and_exits_1()
     {
-        // The sugar bowl's own step instance loses its hint: its drag and its drop meet a missing reference.
         var content = Path.Combine(_dir, "content");
         CopyFolder(ContentRoot(), content);
-        var screen = Path.Combine(content, "cupcake", "screens", "cupcake_mixing.yaml");
-        File.WriteAllText(screen, File.ReadAllText(screen).Replace("pointer: hand2/pointer}", "pointer: ~}"));
+        var screen = Directory.EnumerateFiles(content, "adsTest.yaml", SearchOption.AllDirectories).Single();
+        File.WriteAllText(screen, TrapScreen);
 
-        var (code, output) = Run(new LaunchOptions { RandomPlay = 20000, Seed = 5, Screen = "SP_CC2", NoAds = true, ContentDir = content });
+        var (code, output) = Run(new LaunchOptions { RandomPlay = 3000, Seed = 5, Screen = "ads-test", NoAds = true, ContentDir = content });
 
         Assert.Equal(1, code);
         Assert.DoesNotContain(" 0 fault(s)", output);
-        Assert.Contains("mixing_cupingrediants on \"cupcake_mixing/bowl1\" failed in", output);
-        Assert.Contains("NullReferenceException", output);
+        Assert.Contains("select_icon on \"adsTest\" failed in onbtnnext: NullReferenceException", output);
     }
 
     [Theory]
