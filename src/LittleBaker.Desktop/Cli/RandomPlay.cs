@@ -67,7 +67,8 @@ public static class RandomPlay
         var errors = new ErrorLines(report);
         var visits = new Random(screenSeed);
         int restart = 0;
-        while (report.Frames < frames)
+        bool cannotOpen = false;
+        while (!cannotOpen && report.Frames < frames)
         {
             var log = new Logger(errors);
             var host = new HeadlessHost();
@@ -112,7 +113,7 @@ public static class RandomPlay
                 if (!GameBoot.OpenScreen(engine, content, screen))
                 {
                     errors.Add($"the screen \"{screen}\" cannot open");
-                    report.Frames = frames;
+                    cannotOpen = true;
                     return false;
                 }
                 return Frame();
