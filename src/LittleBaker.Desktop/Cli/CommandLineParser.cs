@@ -21,9 +21,11 @@ public static class CommandLineParser
         var exportSounds = new Option<string?>("--export-sounds") { Description = "write every sound effect and the music as WAV files into this folder" };
         var exportIcons = new Option<string?>("--export-icons") { Description = "render the game's icon as PNGs of the usual sizes and the window's BMP into this folder" };
         var mute = new Option<bool>("--mute") { Description = "no music and no sounds for this run (the switches stay as they are)" };
+        var randomPlay = new Option<long?>("--random-play") { Description = "play this many frames of random touches on every screen (or the --screen one), headless, and report what faulted" };
+        var seed = new Option<int>("--seed") { Description = "the seed of --random-play (default 1)", DefaultValueFactory = _ => 1 };
         var root = new RootCommand("Little Baker, a baking game for children")
         {
-            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds, exportIcons, mute,
+            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds, exportIcons, mute, randomPlay, seed,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -53,8 +55,15 @@ public static class CommandLineParser
             ExportSounds = result.GetValue(exportSounds),
             ExportIcons = result.GetValue(exportIcons),
             Mute = result.GetValue(mute),
+            RandomPlay = result.GetValue(randomPlay),
+            Seed = result.GetValue(seed),
         };
-        if (options.Headless && options.Script == null && !options.CheckContent)
+        if (options.RandomPlay is < 1)
+        {
+            error.WriteLine("--random-play needs a number of frames of at least 1");
+            return (null, 2);
+        }
+        if (options.Headless && options.Script == null && !options.CheckContent && options.RandomPlay == null)
         {
             error.WriteLine("--headless needs --script (there is nothing to show without a window)");
             return (null, 2);

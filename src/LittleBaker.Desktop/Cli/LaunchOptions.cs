@@ -17,4 +17,7 @@ public sealed record LaunchOptions
     public string? ExportSounds { get; init; }
     public string? ExportIcons { get; init; }
     public bool Mute { get; init; }
+    /// <summary>Frames of random play on each screen (or on the one <see cref="Screen"/> names), headless.</summary>
+    public long? RandomPlay { get; init; }
+    public int Seed { get; init; } = 1;
 }

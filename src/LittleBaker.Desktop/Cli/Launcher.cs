@@ -40,6 +40,7 @@ public static class Launcher
             error.WriteLine($"there is no screen \"{o.Screen}\"; the screens are: {string.Join(", ", GameBoot.ScreenNames)}");
             return 2;
         }
+        if (o.RandomPlay != null) return RandomPlay.Run(LoadContent(), o, output);
         // A folder that cannot be made warns once; the game then plays with its progress in memory, unlogged to disk.
         var saveDir = PersistentStore.UsableFolder(o.SaveDir ?? PersistentStore.DefaultDirectory(), log);
         if (saveDir != null) log.WriteTo(Path.Combine(saveDir, LogFileName));
