@@ -18,12 +18,7 @@ public class MixerFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_CC2");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_CC2");
         _engine.Find("cupcake_mixing")!.GetComponent<mixing_cupingrediants>()!.mixergetactive();
         _engine.RunFrames(10);
         _machine = _engine.Find("dome")!.GetComponent<MixerScript>()!;

@@ -49,12 +49,7 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, Screen);
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open(Screen);
     }
 
     [Benchmark]
@@ -73,12 +68,7 @@ public class CupcakeDecorFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_CC5");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_CC5");
         var play = new Harness(_engine);
         play.Drag("grid1/jamgrid/2", "grid1/chocolate cake").Click("tab2");
         if (Phase == "eating")
@@ -106,12 +96,7 @@ public class SwissDecorFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_SCK6");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_SCK6");
         var play = new Harness(_engine);
         play.Drag("jamgrid/2", "cake").Click("icon1/fruit").Drag("fruitgrid/1", "cake");
         if (Phase == "eating")
@@ -139,12 +124,7 @@ public class SwissSpreadFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_SCK5");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_SCK5");
         var play = new Harness(_engine);
         play.Drag("knife", "1").Wait(2);
         if (Phase == "spreading")
@@ -175,14 +155,9 @@ public class OvenFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        // The pan's next button asks for an ad; its card would catch the oven's taps.
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log, AdsOff = true });
-        _engine.RunFrame();
         var screen = Moment.Split(' ')[0];
-        GameBoot.OpenScreen(_engine, content, screen);
-        _engine.RunFrames(10);
+        // The pan's next button asks for an ad; its card would catch the oven's taps.
+        _engine = RunningScreen.Open(screen, adsOff: true);
         var play = new Harness(_engine);
         if (screen == "SP_CC4") play.Click("icon1");
         else
@@ -215,12 +190,7 @@ public class SwissChocolateFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_SCK4");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_SCK4");
         var play = new Harness(_engine);
         play.Drag("3", "bowl");
         if (Phase == "mixing")
@@ -258,12 +228,8 @@ public class FirstStepFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
         // No ads: the cupcake's card over the stove would stop the frame before the screen runs.
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log, AdsOff = true });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, Screen);
+        _engine = RunningScreen.Open(Screen, adsOff: true);
         var play = new Harness(_engine, () => GameBoot.CurrentScreen);
         play.Wait(12.1).Drag("sugar bag", "machine").Wait(7.1).Drag("choco bag", "machine").Wait(1);
         if (Phase == "melting") play.Wait(4.5).Click("bg1/next").Click("powerbtn1").Drag("tool", "col").Wait(6);
@@ -293,12 +259,7 @@ public class SwissMixingFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new Logger();
-        var content = GameBoot.LoadContent(ContentRoot.Find(), log);
-        _engine = GameBoot.Start(content, new EngineOptions { Log = log });
-        _engine.RunFrame();
-        GameBoot.OpenScreen(_engine, content, "SP_SCK2");
-        _engine.RunFrames(10);
+        _engine = RunningScreen.Open("SP_SCK2");
         if (Phase == "machine held")
         {
             _engine.Find("swiss_mixing")!.GetComponent<mixingingrediants_swiss>()!.mixergetactive();
