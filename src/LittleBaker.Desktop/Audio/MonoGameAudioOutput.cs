@@ -31,6 +31,20 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         _mixer = mixer;
     }
 
+    /// <summary>Where each sound handed to the device is written with its time, when LITTLEBAKER_AUDIO_TRACE names a file (for measuring delays against a capture).</summary>
+    public const string TraceVariable = "LITTLEBAKER_AUDIO_TRACE";
+
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    private readonly StreamWriter? _trace = OpenTrace();
+
+    private static StreamWriter? OpenTrace()
+    {
+        var path = Environment.GetEnvironmentVariable(TraceVariable);
+        if (string.IsNullOrEmpty(path)) return null;
+        try { return new StreamWriter(path, append: false) { AutoFlush = true }; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
     /// <summary>True once the device has failed; nothing is played after that.</summary>
     public bool Silent { get; private set; }
 
@@ -62,6 +76,8 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
             Apply(instance, voice);
             instance.Play();
             _playing[voice] = instance;
+            _trace?.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{_clock.Elapsed.TotalSeconds:0.0000} {voice.Clip} {instance.Volume:0.###}"));
         }
         catch (Exception e) when (IsDeviceFailure(e))
         {
@@ -148,5 +164,6 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         _playing.Clear();
         foreach (var effect in _effects.Values) effect.Dispose();
         _effects.Clear();
+        _trace?.Dispose();
     }
 }
