@@ -3,7 +3,7 @@
 
 Each file under src/LittleBaker.Platform/FOLDER declares LittleBaker.Platform.FOLDER and gets a using
 for every sibling namespace whose type names it mentions; the other projects take every engine
-namespace through their PlatformUsings.cs. Safe to run again (after a merge brings files written in
+namespace through Directory.Build.props (add a new folder's namespace there). Safe to run again (after a merge brings files written in
 the old single namespace): it only adds what is missing.  Run: python3 tools/platform_namespaces.py
 """
 import collections
@@ -13,8 +13,6 @@ import re
 
 REPO = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
 ROOT = os.path.join(REPO, "src", "LittleBaker.Platform")
-CONSUMERS = ["src/LittleBaker.Game", "src/LittleBaker.Desktop", "tests/LittleBaker.Platform.Tests",
-             "tests/LittleBaker.Game.Tests", "tests/LittleBaker.Desktop.Tests", "bench/LittleBaker.Bench"]
 DECL = re.compile(r"^(?:public|internal)?\s*(?:static\s+|sealed\s+|abstract\s+|partial\s+|readonly\s+)*"
                   r"(?:class|interface|struct|record struct|record|enum)\s+(\w+)", re.M)
 
@@ -61,11 +59,11 @@ def main():
         with open(f, "w") as out:
             out.write(text)
     every = sorted({namespace_of(f) for f in files})
-    for project in CONSUMERS:
-        with open(os.path.join(REPO, project, "PlatformUsings.cs"), "w") as out:
-            out.write("// The engine layer's namespaces follow its folders; the game, the host, the tests and the benchmarks use all of them.\n")
-            out.writelines(f"global using {n};\n" for n in every)
-
+    with open(os.path.join(REPO, "Directory.Build.props")) as props:
+        listed = props.read()
+    for n in every:
+        if f'<Using Include="{n}" />' not in listed:
+            print(f"Directory.Build.props does not give the other projects {n}: add it to their usings")
 
 if __name__ == "__main__":
     main()
