@@ -13,15 +13,9 @@ from svgkit import OL, f, star_pts, poly  # noqa: E402
 import objects as o  # noqa: E402
 import pictures_ck1 as ck1  # noqa: E402
 
-PICS = {}
+PICS, pic = svgkit.picture_set()
+
 COUNTER_Y = ck1.COUNTER_Y
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
 
 
 # ======================= backdrops =======================

@@ -16,14 +16,7 @@ from svgkit import Svg, C, OL, f, arc, rounded_poly  # noqa: E402
 import objects as o  # noqa: E402
 import pictures_ck2 as ck2  # noqa: E402  (the cake's machine, drawn again in the cupcake's colours)
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 @contextmanager

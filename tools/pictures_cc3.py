@@ -11,16 +11,10 @@ import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
+PICS, pic = svgkit.picture_set()
+
 
 # Chocolate batter: glossier and lighter than the cocoa outline, so the swirl reads against it.
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
 
 
 # ======================= backdrop =======================

@@ -12,14 +12,7 @@ import svgkit  # noqa: E402
 from svgkit import OL, f, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 LINERS = ("straw", "sky", "mint")

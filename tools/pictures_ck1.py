@@ -12,16 +12,9 @@ import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
+PICS, pic = svgkit.picture_set()
+
 COUNTER_Y = 440  # where the work top starts on both backdrops (layout y -56)
-
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
 
 
 def room(sv, tint=("cream_l", "cream")):

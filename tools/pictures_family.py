@@ -12,14 +12,7 @@ from svgkit import Svg, OL, f, poly, star_pts, arc  # noqa: E402
 import objects as o  # noqa: E402
 from pictures_shell import round_btn, white_icon  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 @pic("app_icon", 256, 256)

@@ -11,14 +11,7 @@ import svgkit  # noqa: E402
 from svgkit import Svg, C, OL, f, poly, rounded_poly, star_pts, spiral, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 # ======================= backdrops =======================

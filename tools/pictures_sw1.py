@@ -11,14 +11,7 @@ import svgkit  # noqa: E402
 import objects as o  # noqa: E402
 import pictures_cc1 as cc1  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 def treats(sv, x, bottom):

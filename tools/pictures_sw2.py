@@ -15,14 +15,7 @@ import svgkit  # noqa: E402
 from svgkit import OL, f, poly  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 # ======================= the Swiss roll's kitchen =======================

@@ -14,14 +14,7 @@ from svgkit import f  # noqa: E402
 import objects as o  # noqa: E402
 from pictures_cc4 import say_tap, done_panel, SAY_W, SAY_H  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 @pic("sw3_bg", 1024, 768)

@@ -16,14 +16,7 @@ import objects as o  # noqa: E402
 import pictures_cc2 as cc2  # noqa: E402  (the machine game's batter and splash, drawn again in chocolate)
 import pictures_ck2 as ck2  # noqa: E402  (the swirl the batter takes)
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 # ======================= the Swiss roll kitchen =======================

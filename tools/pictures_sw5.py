@@ -11,14 +11,7 @@ import svgkit  # noqa: E402
 from svgkit import OL, f, spiral, arc  # noqa: E402
 import objects as o  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 # The sheet is 520 x 320 once trimmed; each crusty edge strip is 40 wide (the side strips run the full height).

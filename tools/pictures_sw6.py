@@ -19,14 +19,7 @@ from svgkit import OL, f  # noqa: E402
 import objects as o  # noqa: E402
 from pictures_cc5 import cream, jam, choco, candy, biscuit, fruit  # noqa: E402
 
-PICS = {}
-
-
-def pic(name, w, h):
-    def deco(fn):
-        PICS[name] = (w, h, fn)
-        return fn
-    return deco
+PICS, pic = svgkit.picture_set()
 
 
 # ======================= the roll's frame =======================

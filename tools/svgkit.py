@@ -236,6 +236,18 @@ def draw_all(pics, out=CONTENT, only=()):
     return written
 
 
+def picture_set():
+    """A script's pictures and the decorator that adds one: PICS, pic = svgkit.picture_set()."""
+    pics = {}
+
+    def pic(name, w, h):
+        def deco(fn):
+            pics[name] = (w, h, fn)
+            return fn
+        return deco
+    return pics, pic
+
+
 def main(pics, argv=None):
     ap = argparse.ArgumentParser(description="Draws the pictures into the content folders.")
     ap.add_argument("--out", default=CONTENT, help="the content folder to write into (default: the game's)")
