@@ -7,7 +7,7 @@ namespace LittleBaker.Game;
 /// shown with its animation stopped and swaps no buttons. After the third layer the level-complete
 /// panel comes; its next button unlocks the decoration step.
 /// </summary>
-public class make_cake : OvenStep
+public class make_cake : TwoOrMoreBatchOven
 {
     public GameObject? icon1, icon2, icon3;
     public GameObject? tick1, tick2, tick3;
@@ -53,16 +53,6 @@ public class make_cake : OvenStep
         new(CompletionOrder.AdNavigateFlag, NavigatorOperation.ReplaceScene, GameScene.SP_CK0, ProgressFlags.CakeIcon);
 
     public void onbtnicon1() => ChooseBatch(1);
-
-    public void onbtnicon2() => ChooseBatch(2);
-    public void onbtnbtn3() => FirstTap(2);
-    public void onbtnbtn4() => SecondTap(2);
-    public void onbtnopendoor1() => OpenDoor(2);
-    public void onbtnstart2() => StartOven(2);
-    public void bakedcake1getactive() => BakeDone(2);
-    public void onbtnstop2() => StopOven(2);
-    public void onbtnclosedoor1() => CloseDoor(2);
-    public void animation1getactive() => SlideOut(2);
 
     public void onbtnicon3() => ChooseBatch(3);
     public void onbtnbtn5() => FirstTap(3);

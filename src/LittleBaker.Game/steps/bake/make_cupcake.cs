@@ -7,7 +7,7 @@ namespace LittleBaker.Game;
 /// image goes off at a stop, both cakes slide out with "cake1move", and the second stop hides its oven
 /// buttons without showing others. It has two next handlers; the content decides which button calls which.
 /// </summary>
-public class make_cupcake : OvenStep
+public class make_cupcake : TwoOrMoreBatchOven
 {
     public GameObject? icon1, icon2;
     public GameObject? tick1, tick2;
@@ -61,16 +61,6 @@ public class make_cupcake : OvenStep
     }
 
     public void onbtnicon1() => ChooseBatch(1);
-
-    public void onbtnicon2() => ChooseBatch(2);
-    public void onbtnbtn3() => FirstTap(2);
-    public void onbtnbtn4() => SecondTap(2);
-    public void onbtnopendoor1() => OpenDoor(2);
-    public void onbtnstart2() => StartOven(2);
-    public void bakedcake1getactive() => BakeDone(2);
-    public void onbtnstop2() => StopOven(2);
-    public void onbtnclosedoor1() => CloseDoor(2);
-    public void animation1getactive() => SlideOut(2);
 
     public void onbtnnext1() => Complete(IntoSwissRoll);
 }
