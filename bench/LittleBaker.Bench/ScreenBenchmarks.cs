@@ -39,10 +39,8 @@ public class ScreenInstanceBenchmarks
 
 /// <summary>One frame of the busiest screen: a step picker polling its flags and pulsing its marker.</summary>
 [MemoryDiagnoser]
-public class FrameBenchmarks
+public class FrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("SP_SCK0", "MAINMENU", "SELECTION", "SP_CK1", "SP_CK2", "SP_CK3", "SP_CK4", "SP_CC2", "SP_CC3")]
     public string Screen { get; set; } = "";
 
@@ -51,17 +49,12 @@ public class FrameBenchmarks
     {
         _engine = RunningScreen.Open(Screen);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>One frame of the cupcake's last screen, in its topping phase (hint hand, pulses) and on the plate (bites, cheering face).</summary>
 [MemoryDiagnoser]
-public class CupcakeDecorFrameBenchmarks
+public class CupcakeDecorFrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("toppings", "eating")]
     public string Phase { get; set; } = "";
 
@@ -79,17 +72,12 @@ public class CupcakeDecorFrameBenchmarks
         }
         _engine.RunFrames(10);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>One frame of the Swiss roll's last screen, in its topping phase (hint hand, pulse) and on the party table (bites, cheering face).</summary>
 [MemoryDiagnoser]
-public class SwissDecorFrameBenchmarks
+public class SwissDecorFrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("toppings", "eating")]
     public string Phase { get; set; } = "";
 
@@ -107,17 +95,12 @@ public class SwissDecorFrameBenchmarks
         }
         _engine.RunFrames(10);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>One frame of the Swiss roll's shaping screen while the knife waits at a cut line and while the spread chocolate fades in.</summary>
 [MemoryDiagnoser]
-public class SwissSpreadFrameBenchmarks
+public class SwissSpreadFrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("trimming", "spreading")]
     public string Phase { get; set; } = "";
 
@@ -135,9 +118,6 @@ public class SwissSpreadFrameBenchmarks
         }
         _engine.RunFrames(10);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>
@@ -145,10 +125,8 @@ public class SwissSpreadFrameBenchmarks
 /// the Swiss roll's pan while the batter waits for the spreading tool (pouring bowl, hint hand).
 /// </summary>
 [MemoryDiagnoser]
-public class OvenFrameBenchmarks
+public class OvenFrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("SP_CC4 baking", "SP_SCK3 pan", "SP_SCK3 baking")]
     public string Moment { get; set; } = "";
 
@@ -169,9 +147,6 @@ public class OvenFrameBenchmarks
         play.Click("btn1").Click("btn2").Click("opendoor").Click("startbnt1").Wait(5).ExpectShown("closedoor").ExpectShown("light");
         _engine.RunFrames(10);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>
@@ -215,10 +190,8 @@ public class SwissChocolateFrameBenchmarks
 /// (counter, stream, particles, hint) and on the melting panel with the butter melting (flames, hints, bar).
 /// </summary>
 [MemoryDiagnoser]
-public class FirstStepFrameBenchmarks
+public class FirstStepFrameBenchmarks : OneFrameOfAScreen
 {
-    private Engine _engine = null!;
-
     [Params("SP_CC1", "SP_SCK1")]
     public string Screen { get; set; } = "";
 
@@ -237,9 +210,6 @@ public class FirstStepFrameBenchmarks
         // Measure the stage named, not a screen that stalled on the way.
         play.ExpectShown(Phase == "melting" ? "oil" : "chocobag1").ExpectScreen(Screen);
     }
-
-    [Benchmark]
-    public void OneFrame() => _engine.RunFrame();
 }
 
 /// <summary>
