@@ -21,7 +21,7 @@ public sealed class AudioCaptureTests : IDisposable
     {
         var wav = Path.Combine(_dir, "out.wav");
         var conf = Path.Combine(_dir, "alsoft.conf");
-        File.WriteAllText(conf, $"[general]\ndrivers = wave\nfrequency = 44100\nchannels = stereo\nsample-type = int16\n[wave]\nfile = {wav}\n");
+        File.WriteAllText(conf, $"[general]\ndrivers = wave\nfrequency = 44100\nperiod_size = 256\nchannels = stereo\nsample-type = int16\n[wave]\nfile = {wav}\n");
         var save = Path.Combine(_dir, "save");
         Directory.CreateDirectory(save);
         // The music would hide where each effect begins.
@@ -67,10 +67,13 @@ public sealed class AudioCaptureTests : IDisposable
         var heard = Onsets(wav);
         Assert.True(moments.Count == heard.Count, $"asked at {string.Join(", ", moments.Select(m => m.ToString("0.000")))}; heard at {string.Join(", ", heard.Select(h => h.ToString("0.000")))}");
         Assert.Equal(moments.Count, heard.Count);
-        // The capture starts when the device opens, the trace when the game's audio does: line them up on the first sound.
-        for (int i = 1; i < moments.Count; i++)
+        // The capture starts when the device opens, the trace when the game's audio does: line them up on the
+        // median offset, so one sound the mixer took a period late does not shift every other.
+        var offsets = moments.Select((m, i) => heard[i] - m).Order().ToList();
+        double shift = offsets[offsets.Count / 2];
+        for (int i = 0; i < moments.Count; i++)
         {
-            double late = (heard[i] - heard[0]) - (moments[i] - moments[0]);
+            double late = heard[i] - moments[i] - shift;
             Assert.True(Math.Abs(late) <= MaxDelaySeconds, $"sound {i} ({asked.First(a => a.Time >= moments[i]).Clip}) is {late * 1000:0} ms off its request");
         }
     }
