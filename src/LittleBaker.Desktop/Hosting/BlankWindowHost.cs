@@ -43,10 +43,13 @@ public sealed class BlankWindowHost : Microsoft.Xna.Framework.Game
             : Point.Zero;
     }
 
+    protected override void LoadContent() => Cli.StartupTrace.Mark("window ready");
+
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(CanvasRenderer.BarColor);
         _framesDrawn++;
+        if (_framesDrawn <= 5) Cli.StartupTrace.Mark($"frame {_framesDrawn} drawn");
         base.Draw(gameTime);
         if (_exitAfterFrames is { } frames && _framesDrawn >= frames) Exit();
     }
