@@ -21,12 +21,15 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<AudioVoice, SoundEffectInstance> _playing = new();
     private readonly List<AudioVoice> _done = new();
     private readonly List<AudioVoice> _waiting = new();
+    /// <summary>Clips whose samples the bank may still hold after the device has its own copy.</summary>
+    private readonly List<string> _notHanded;
 
     private readonly AudioMixer? _mixer;
 
     public MonoGameAudioOutput(SoundBank bank, Logger log, AudioMixer? mixer = null)
     {
         _bank = bank;
+        _notHanded = bank.Names.ToList();
         _log = log;
         _mixer = mixer;
     }
@@ -62,7 +65,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     {
         if (Silent) return;
         ForgetFinished();
-        if (voice.Loop && !_bank.IsRendered(voice.Clip) && _bank.Has(voice.Clip))
+        if (voice.Loop && !_effects.ContainsKey(voice.Clip) && !_bank.IsRendered(voice.Clip) && _bank.Has(voice.Clip))
         {
             _waiting.Add(voice);
             return;
@@ -85,7 +88,10 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Called every frame: starts the voices whose clips have finished rendering.</summary>
+    /// <summary>
+    /// Called every frame: starts the voices whose clips have finished rendering, and hands one more
+    /// rendered clip to the device so the bank can let go of its samples.
+    /// </summary>
     public void Poll()
     {
         for (int i = _waiting.Count - 1; i >= 0; i--)
@@ -94,6 +100,18 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
             if (!_bank.IsRendered(voice.Clip)) continue;
             _waiting.RemoveAt(i);
             Start(voice);
+        }
+        for (int i = 0; i < _notHanded.Count; i++)
+        {
+            var name = _notHanded[i];
+            if (!_bank.IsRendered(name)) continue;
+            _notHanded.RemoveAt(i);
+            // A silent game keeps no samples at all.
+            if (Silent || _effects.ContainsKey(name)) _bank.Release(name);
+            else
+                try { EffectFor(name); }
+                catch (Exception e) when (IsDeviceFailure(e)) { GoSilent(); }
+            return;
         }
     }
 
@@ -129,6 +147,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         if (rendered == null) return null;
         effect = new SoundEffect(rendered.ToBytes(), rendered.SampleRate, AudioChannels.Mono);
         _effects[clip] = effect;
+        _bank.Release(clip);
         return effect;
     }
 

@@ -63,15 +63,17 @@ public static class Launcher
 
         // The content loads, the game and its first screen start, and their pictures and the font are
         // looked up on other threads while the window opens; the window takes the engine when it is ready.
-        SvgDocuments.WarmUp();
+        // A warm start draws from the picture cache alone: the SVG reader is not even loaded.
+        var cached = Task.Run(() => new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames());
         var deferred = new DeferredHost();
         var starting = Task.Run(() =>
         {
+            if (cached.Result.Count == 0) SvgDocuments.WarmUp();
             var content = LoadContent();
             var engine = CreateEngine(content, deferred);
-            var cached = new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames();
-            var toParse = SpritesShown(engine).Where(n => !cached.Contains(n));
-            SvgDocuments.Preload(content.Pictures, toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
+            var toParse = SpritesShown(engine).Where(n => !cached.Result.Contains(n)).ToList();
+            if (toParse.Count > 0)
+                SvgDocuments.Preload(content.Pictures, toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
             return (engine, content);
         });
         var font = Task.Run(FontLocator.Locate);
@@ -120,7 +122,7 @@ public static class Launcher
     }
 
     private static IEnumerable<string> SpritesShown(Engine engine) =>
-        engine.Roots.SelectMany(r => r.SelfAndDescendants())
+        engine.Roots.SelectMany(r => r.SelfAndDescendants()).Where(o => o.ActiveInHierarchy)
             .Select(o => o.GetComponent<Image>()?.Sprite).OfType<string>().Distinct().ToList();
 
     private static int CheckContent(ContentLibrary content, TextWriter output, TextWriter error)

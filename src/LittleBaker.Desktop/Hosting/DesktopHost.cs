@@ -32,10 +32,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     private (int Width, int Height) _windowSize = (Letterbox.CanvasWidth, Letterbox.CanvasHeight);
     private bool _inFrameCallback;
     private string? _screenshotRequest;
+    private readonly IdleMemoryTrim _trim;
 
     public DesktopHost(DesktopHostOptions options)
     {
         _options = options;
+        _trim = new IdleMemoryTrim(release: () => _renderer?.ReleaseScratch());
         _wantFullScreen = !options.Windowed;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -116,6 +118,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         engine.Audio.SetFocused(IsActive);
         engine.Step();
         _audio?.Poll();
+        _trim.Frame();
         _stepPending = true;
         if (_options.SkipUnchangedFrames && _renderer != null)
         {

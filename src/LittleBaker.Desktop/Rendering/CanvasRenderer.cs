@@ -42,6 +42,9 @@ public sealed class CanvasRenderer : IDisposable
     public int Rasterisations => _pictures.Rasterisations;
     public int DrawCalls => _batch.DrawCalls;
 
+    /// <summary>Lets go of buffers kept for loading pictures in a burst (a screen that has settled needs none).</summary>
+    public void ReleaseScratch() => _pictures.ReleaseUploadBuffer();
+
     /// <summary>Draws a whole frame into the current render target, of the given size.</summary>
     public void Draw(Engine engine, int width, int height)
     {

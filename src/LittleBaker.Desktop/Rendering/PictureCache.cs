@@ -147,6 +147,9 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
+    /// <summary>The buffer that pictures are uploaded through is kept for the next burst of loads, until this.</summary>
+    public void ReleaseUploadBuffer() => _upload = Array.Empty<byte>();
+
     /// <summary>Disposes the textures pushed out during the frame just drawn, and now and then those no longer drawn.</summary>
     public void EndFrame()
     {

@@ -297,7 +297,7 @@ internal sealed class QuadBatch : IDisposable
                     for (int k = 0; k < 3 && same; k++)
                     {
                         short ia = Indices[a.FirstIndex + t + k], ib = o.Indices[b.FirstIndex + t + k];
-                        same = ia == ib && Vertices[a.FirstVertex + ia].Equals(o.Vertices[b.FirstVertex + ib]);
+                        same = ia == ib && SameVertex(Vertices[a.FirstVertex + ia], o.Vertices[b.FirstVertex + ib]);
                     }
                     if (same) continue;
                     for (int k = 0; k < 3; k++)
@@ -315,6 +315,10 @@ internal sealed class QuadBatch : IDisposable
             int r = (int)MathF.Ceiling(x1) + 1, bt = (int)MathF.Ceiling(y1) + 1;
             return Rectangle.Intersect(new Rectangle(l, tp, r - l, bt - tp), whole);
         }
+
+        // The vertex type's own Equals takes an object: a box per call, hundreds a frame.
+        private static bool SameVertex(in VertexPositionColorTexture a, in VertexPositionColorTexture b) =>
+            a.Position == b.Position && a.Color == b.Color && a.TextureCoordinate == b.TextureCoordinate;
 
         public bool SameAs(Frame o)
         {

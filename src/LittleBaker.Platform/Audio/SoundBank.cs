@@ -16,10 +16,24 @@ public sealed class SoundBank
     {
         Definitions = definitions;
         _sampleRate = sampleRate;
-        foreach (var (name, effect) in definitions.Effects)
-            _clips[name] = new Lazy<AudioClip>(() => Synthesizer.RenderEffect(effect, _sampleRate), LazyThreadSafetyMode.ExecutionAndPublication);
-        if (definitions.Music is { } music)
-            _clips[music.Name] = new Lazy<AudioClip>(() => Synthesizer.RenderMusic(music, _sampleRate), LazyThreadSafetyMode.ExecutionAndPublication);
+        foreach (var name in definitions.Names) _clips[name] = Renderer(name);
+    }
+
+    private Lazy<AudioClip> Renderer(string name)
+    {
+        Func<AudioClip> render = Definitions.Music is { } music && music.Name == name
+            ? () => Synthesizer.RenderMusic(music, _sampleRate)
+            : () => Synthesizer.RenderEffect(Definitions.Effects[name], _sampleRate);
+        return new Lazy<AudioClip>(render, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    /// <summary>
+    /// Lets go of a rendered clip's samples once the device holds its own copy (the tune alone is
+    /// megabytes); asking for it again renders it again.
+    /// </summary>
+    public void Release(string name)
+    {
+        if (_clips.ContainsKey(name)) _clips[name] = Renderer(name);
     }
 
     public SoundDefinitions Definitions { get; }

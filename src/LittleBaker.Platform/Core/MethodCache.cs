@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace LittleBaker.Platform.Core;
@@ -17,13 +16,19 @@ public static class MethodCache
             var mi = type.GetMethod(method, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, Type.EmptyTypes);
             Action<Component>? call = null;
             if (mi != null && mi.ReturnType == typeof(void))
-            {
-                var p = Expression.Parameter(typeof(Component), "c");
-                call = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), mi), p).Compile();
-            }
+                call = (Action<Component>)BindMethod.MakeGenericMethod(type).Invoke(null, new object[] { mi })!;
             Cache[(type, method)] = call;
             return call;
         }
+    }
+
+    private static readonly MethodInfo BindMethod = typeof(MethodCache).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    // A delegate straight to the method: no code is generated at run time (start-up pays no compiler).
+    private static Action<Component> Bind<T>(MethodInfo method) where T : Component
+    {
+        var call = (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), method);
+        return c => call((T)c);
     }
 
     /// <summary>
