@@ -50,8 +50,9 @@ menu() { "$game" --windowed --no-ads --save-dir "$(saves)" "$@"; }
 median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 ms() { echo $(( ($(date +%s%N) - $1) / 1000000 )); }
 
-# start: wall time to the fifth drawn frame, game and blank in turn, one warm-up each (fills the picture cache)
-menu --exit-after-frames 5 >/dev/null 2>&1
+# start: wall time to the fifth drawn frame, game and blank in turn, one warm-up each. The game's warm-up
+# shows the menu for ten seconds, as any earlier start did, so its animations' sizes are in the picture cache.
+menu --exit-after-frames 600 >/dev/null 2>&1
 "${blank[@]}" --exit-after-frames 5 >/dev/null 2>&1
 : >"$work/start-game"; : >"$work/start-blank"; : >"$work/start-ratio"
 for _ in $(seq "$runs"); do
