@@ -22,7 +22,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private readonly List<AudioVoice> _done = new();
     private readonly List<AudioVoice> _waiting = new();
 
-    private readonly AudioMixer? _mixer;
+    private AudioMixer? _mixer;
 
     public MonoGameAudioOutput(SoundBank bank, Logger log, AudioMixer? mixer = null)
     {
@@ -56,6 +56,18 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         _ = bank.RenderAllInBackground();
         engine.Audio.Output = output;
         return output;
+    }
+
+    /// <summary>Plays another engine's voices from now on; the old engine's are stopped, the rendered clips kept.</summary>
+    public void Follow(Engine engine)
+    {
+        if (_mixer != null && !ReferenceEquals(_mixer, engine.Audio)) _mixer.Output = null;
+        _waiting.Clear();
+        foreach (var instance in _playing.Values)
+            try { instance.Stop(); instance.Dispose(); } catch (Exception e) when (IsDeviceFailure(e)) { }
+        _playing.Clear();
+        _mixer = engine.Audio;
+        engine.Audio.Output = this;
     }
 
     public void Start(AudioVoice voice)
