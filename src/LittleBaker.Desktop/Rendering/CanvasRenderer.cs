@@ -41,6 +41,8 @@ public sealed class CanvasRenderer : IDisposable
     public int PictureTextures => _pictures.TextureCount;
     public int Rasterisations => _pictures.Rasterisations;
     public int DrawCalls => _batch.DrawCalls;
+    public int PictureDocuments => _pictures.DocumentCount;
+    public int GlyphAtlases => _text.Atlases;
 
     /// <summary>Draws a whole frame into the current render target, of the given size.</summary>
     public void Draw(Engine engine, int width, int height)

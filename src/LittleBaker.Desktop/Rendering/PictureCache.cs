@@ -41,6 +41,7 @@ internal sealed class PictureCache : IDisposable
 
     public long TextureBytes { get; private set; }
     public int TextureCount => _textures.Count;
+    public int DocumentCount => _documents.Count;
     public int Rasterisations { get; private set; }
 
     /// <summary>The picture's width over its height, or null when it is missing.</summary>
