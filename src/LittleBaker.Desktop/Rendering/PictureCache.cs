@@ -159,8 +159,10 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Releases the textures and parsed documents last drawn before the given frame.</summary>
     private void ReleaseUnused(long before)
     {
+        int released = 0;
         for (var node = _recent.Last; node != null && node.Value.LastUsed < before;)
         {
+            released++;
             var previous = node.Previous;
             _recent.Remove(node);
             _textures.Remove(node.Value.Key);
@@ -170,6 +172,7 @@ internal sealed class PictureCache : IDisposable
         }
         foreach (var (name, used) in _documentUse)
             if (used < before) _unusedDocuments.Add(name);
+        released += _unusedDocuments.Count;
         foreach (var name in _unusedDocuments)
         {
             _documentUse.Remove(name);
@@ -177,6 +180,8 @@ internal sealed class PictureCache : IDisposable
                 SvgDocuments.Forget(path, doc);
         }
         _unusedDocuments.Clear();
+        // What a screen no longer shown held goes back to the system, not only to the C library's heap.
+        if (released > 0) NativeHeap.Trim();
     }
 
     public void Dispose()
