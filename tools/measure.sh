@@ -145,22 +145,28 @@ XDG_CACHE_HOME="$hour_cache" LITTLEBAKER_TRACE_STARTUP=1 "$game" "${tour[@]}" --
   --random-play "$per_screen" --seed 1 >"$work/hour.out" 2>"$work/hour.err" || true
 after_tour=$(resident "after the script" <"$work/hour.err")
 hour_end=$(resident "after random play" <"$work/hour.err")
-# every trace line after the tour's end: frame and resident memory
-sed -n '/memory after the script/,$p' "$work/hour.err" \
-  | sed -n 's/.*memory frame \([0-9]*\): .*working set \([0-9.]*\) MB.*/\1 \2/p' >"$work/hour.series"
-largest=$(awk -v m="${hour_end:-0}" '$2 > m {m = $2} END {print m}' "$work/hour.series")
+# frame and resident memory of every trace line, during the tour and after it
+series() { sed -n 's/.*memory frame \([0-9]*\): .*working set \([0-9.]*\) MB.*/\1 \2/p'; }
+sed -n '1,/memory after the script/p' "$work/hour.err" | series >"$work/tour.series"
+sed -n '/memory after the script/,$p' "$work/hour.err" | series >"$work/hour.series"
+largest() { awk -v m="${2:-0}" '$2 > m {m = $2} END {print m}' "$1"; }
+tour_peak=$(largest "$work/tour.series" "$after_tour")
+hour_peak=$(largest "$work/hour.series" "$hour_end")
 echo
 echo "an hour of random play after the tour ($screens screens, $per_screen frames each, seed 1): $(result <"$work/hour.out")"
 first=$(head -1 "$work/hour.series" | cut -d' ' -f1)
 awk -v first="${first:-0}" -v base="${after_tour:-0}" '($1 - first) % 18000 == 0 {
   printf "  %5.1f min of play  %7.1f MB  %+6.1f MB\n", ($1 - first) / 3600, $2, $2 - base }' "$work/hour.series"
-printf '%-34s %8s MB\n' "memory at the end of the tour" "$after_tour" "memory at the end of the hour" "$hour_end" "largest during the hour" "$largest"
+# the end of the tour and of the hour are both on a light screen, after a full collection; the largest
+# values are each on the heaviest screen: a session that holds on to something shows in either pair
+printf '%-34s %8s MB   largest during it %8s MB\n' "memory at the end of the tour" "$after_tour" "$tour_peak" \
+  "memory at the end of the hour" "$hour_end" "$hour_peak"
 folder="$hour_cache/littlebaker/pictures"
 files=$(find "$folder" -name '*.rgba' 2>/dev/null | wc -l)
 kinds=$(find "$folder" -name '*.rgba' -printf '%f\n' 2>/dev/null | cut -d. -f1,2 | sort -u | wc -l)
 printf '%-34s %8s MB in %s files, %s pictures and sizes\n' "picture cache after it" "$(du -sm "$folder" 2>/dev/null | cut -f1)" "$files" "$kinds"
-awk -v a="${after_tour:-0}" -v e="${hour_end:-0}" -v m="$largest" 'BEGIN {
-  g = (e > m ? e : m) - a
+awk -v a="${after_tour:-0}" -v e="${hour_end:-0}" -v p="$tour_peak" -v m="$hour_peak" 'BEGIN {
   if (a == 0 || e == 0) { print "the hour did not run to its end"; exit 1 }
-  if (g > 10) { printf "memory grew by %.1f MB after the tour: more than 10 MB\n", g; exit 1 }
-  printf "flat: at most %.1f MB above the end of the tour (within 10 MB)\n", g }'
+  printf "after the hour: %+.1f MB at the end, %+.1f MB at the largest, against the tour\n", e - a, m - p
+  if (e - a > 10 || m - p > 10) { print "memory grew by more than 10 MB"; exit 1 }
+  print "flat: within 10 MB" }'

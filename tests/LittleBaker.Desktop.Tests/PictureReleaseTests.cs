@@ -1,53 +1,52 @@
-using LittleBaker.Desktop.Hosting;
-using LittleBaker.Desktop.Rendering;
-using LittleBaker.Game;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace LittleBaker.Desktop.Tests;
 
 /// <summary>A long session stays as light as its current screen: what a screen no longer shown held is given back.</summary>
-public sealed class PictureReleaseTests
+public sealed class PictureReleaseTests : IDisposable
 {
-    private static string ContentRoot()
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "lb-release-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "content", "scenes", "start.yaml"))) return Path.Combine(dir.FullName, "content");
-        throw new DirectoryNotFoundException("no content folder above " + AppContext.BaseDirectory);
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
     }
 
     [WindowFact]
-    public void A_game_the_window_stops_showing_leaves_no_textures_or_parsed_pictures_behind()
+    public void A_screen_left_behind_leaves_no_textures_or_parsed_pictures_in_the_window()
     {
-        var content = GameBoot.LoadContent(ContentRoot(), new Logger());
-        var menu = GameBoot.Start(content, new EngineOptions { Host = new HeadlessHost(), Store = new PersistentStore(null, new Logger()), AdsOff = true });
-        const int Shown = 30;
-        int texturesShown = 0, documentsShown = 0;
-        (int Textures, int Documents)? after = null;
-        using var host = new DesktopHost(new DesktopHostOptions
+        Directory.CreateDirectory(_dir);
+        // The trace counts what the window holds every 300 drawn frames: at 300 on the decorating screen,
+        // at 900 some eight seconds after going back to the lighter step picker.
+        var script = Path.Combine(_dir, "leave.txt");
+        File.WriteAllText(script, "wait 5\nkey back\nwait 10\nexpect screen SP_CK0\n");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "littlebaker.dll"), "--windowed", "--fast", "--no-ads",
+                     "--save-dir", _dir, "--screen", "SP_CK4", "--script", script })
+            start.ArgumentList.Add(a);
+        start.Environment["LITTLEBAKER_TRACE_STARTUP"] = "1";
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(_dir, "cache");
+        string trace;
+        using (var game = Process.Start(start)!)
         {
-            Windowed = true,
-            Unpaced = true,
-            OneStepPerDraw = true,
-            PictureCacheFolder = null,
-            CreateEngine = _ => menu,
-            Pictures = () => content.Pictures,
-            AfterFrame = h =>
-            {
-                if (h.FramesDrawn == Shown)
-                {
-                    (texturesShown, documentsShown) = (h.Renderer!.PictureTextures, h.Renderer.PictureDocuments);
-                    // Random play hands the window a fresh game this way; an empty one draws no picture at all.
-                    h.Play(new Engine(new EngineOptions()));
-                }
-                if (h.FramesDrawn == Shown + PictureCache.KeepFrames + 60)
-                {
-                    after = (h.Renderer!.PictureTextures, h.Renderer.PictureDocuments);
-                    h.Quit();
-                }
-            },
-        });
-        host.Run();
+            var output = game.StandardOutput.ReadToEndAsync();
+            var error = game.StandardError.ReadToEndAsync();
+            Assert.True(game.WaitForExit(120_000), "the game did not finish its script");
+            trace = error.Result;
+            Assert.True(game.ExitCode == 0, output.Result + trace);
+        }
 
-        Assert.True(texturesShown > 5 && documentsShown > 0, $"the main menu drew {texturesShown} textures from {documentsShown} documents");
-        Assert.Equal((0, 0), after);
+        (int Textures, int Documents) Held(int frame)
+        {
+            var m = Regex.Match(trace, $@"memory frame {frame}: .*; (\d+) textures .*, (\d+) documents");
+            Assert.True(m.Success, $"no trace line for frame {frame} in:\n{trace}");
+            return (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value));
+        }
+        var onDecor = Held(300);
+        var onPicker = Held(900);
+        Assert.True(onDecor.Textures > 10, $"the decorating screen drew only {onDecor.Textures} textures");
+        Assert.True(onPicker.Textures < onDecor.Textures, $"{onPicker.Textures} textures held on the picker, {onDecor.Textures} on the decorating screen");
+        Assert.Equal(0, onPicker.Documents);
     }
 }

@@ -91,7 +91,7 @@ public static class Launcher
             Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
             LocateFont = () => font.GetAwaiter().GetResult(),
             OneStepPerDraw = scripted != null,
-            Unpaced = o.Fast,
+            Unpaced = o.Fast && scripted != null,
             StepFailed = scripted == null ? null : scripted.OnStepFailed,
             BeforeFirstStep = scripted == null ? null : scripted.Start,
             // Counted frames and scripts need every frame drawn.
@@ -121,10 +121,10 @@ public static class Launcher
         if (played != null)
         {
             output.WriteLine(played.Message);
-            StartupTrace.Memory("after the script");
+            StartupTrace.Memory("after the script", collect: true);
         }
         int code = RandomPlay.Run(content, o.Script == null ? o : o with { Screen = null }, output, target);
-        StartupTrace.Memory("after random play");
+        StartupTrace.Memory("after random play", collect: true);
         return new ScriptResult(code, code == 0 ? "random play found no fault" : "random play found a fault (above)");
     }
 

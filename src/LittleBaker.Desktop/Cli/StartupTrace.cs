@@ -16,12 +16,14 @@ public static class StartupTrace
 
     /// <summary>How the memory splits between the managed heap and the rest (pictures, GL, native libraries).</summary>
     /// <param name="renderer">When given, what the window holds: picture textures and parsed documents, glyph atlases.</param>
-    public static void Memory(string when, Rendering.CanvasRenderer? renderer = null)
+    /// <param name="collect">Collects first, so the managed heap is what is really held (for the few lines that are compared).</param>
+    public static void Memory(string when, Rendering.CanvasRenderer? renderer = null, bool collect = false)
     {
         if (!Enabled) return;
+        if (collect) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         var info = GC.GetGCMemoryInfo();
         using var p = Process.GetCurrentProcess();
-        var held = renderer == null ? "" : $"; {renderer.PictureTextures} textures {renderer.PictureBytes / 1048576.0:F1} MB, {renderer.PictureDocuments} documents, {renderer.GlyphAtlases} glyph atlases";
+        var held = renderer == null ? "" : $"; {renderer.PictureTextures} textures {renderer.PictureBytes / 1048576.0:F1} MB, {renderer.PictureDocuments} documents, {renderer.GlyphAtlases} glyph atlases; {renderer.PicturesEverDrawn} pictures drawn so far";
         Console.Error.WriteLine($"memory {when}: managed heap {info.HeapSizeBytes / 1048576.0:F1} MB, working set {p.WorkingSet64 / 1048576.0:F1} MB, peak {p.PeakWorkingSet64 / 1048576.0:F1} MB{held}");
     }
 

@@ -42,6 +42,7 @@ public sealed class CanvasRenderer : IDisposable
     public int Rasterisations => _pictures.Rasterisations;
     public int DrawCalls => _batch.DrawCalls;
     public int PictureDocuments => _pictures.DocumentCount;
+    public int PicturesEverDrawn => _pictures.PicturesEverDrawn;
     public int GlyphAtlases => _text.Atlases;
 
     /// <summary>Draws a whole frame into the current render target, of the given size.</summary>

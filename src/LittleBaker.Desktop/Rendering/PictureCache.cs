@@ -42,6 +42,9 @@ internal sealed class PictureCache : IDisposable
     public long TextureBytes { get; private set; }
     public int TextureCount => _textures.Count;
     public int DocumentCount => _documents.Count;
+    /// <summary>Pictures drawn at least once in this run (how much of the content a tour reached).</summary>
+    public int PicturesEverDrawn => _everDrawn.Count;
+    private readonly HashSet<string> _everDrawn = new(StringComparer.Ordinal);
     public int Rasterisations { get; private set; }
 
     /// <summary>The picture's width over its height, or null when it is missing.</summary>
@@ -91,6 +94,7 @@ internal sealed class PictureCache : IDisposable
             if (picture == null) return null;
             texture = Rasterise(picture, key.Item2, key.Item3, cacheFile);
         }
+        _everDrawn.Add(name);
         var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4) { LastUsed = _frame };
         _textures[key] = _recent.AddFirst(entry);
         TextureBytes += entry.Bytes;
@@ -190,7 +194,11 @@ internal sealed class PictureCache : IDisposable
         foreach (var e in _recent) e.Texture.Dispose();
         _recent.Clear();
         _textures.Clear();
-        foreach (var d in _documents.Values) d?.Dispose();
+        // The parsed documents are shared through SvgDocuments: they leave it as they are disposed, or the next
+        // window in this process would draw a disposed picture.
+        foreach (var (name, doc) in _documents)
+            if (doc != null && _files.PathOf(name) is { } path) SvgDocuments.Forget(path, doc);
+            else doc?.Dispose();
         _documents.Clear();
     }
 
