@@ -11,8 +11,9 @@
 # --quick      leave out the tour and the whole cake (they play for about five minutes)
 # --hour       also the tour followed by an hour of game time (216,000 frames) of random play in the
 #              window, drawn as fast as the machine allows (some ten minutes): memory at the end of the
-#              tour, at the end of the hour and its largest value, a line every five minutes of play,
-#              and the picture cache folder after it; fails when memory grew by more than 10 MB
+#              tour and of the hour and the largest value during each, a line every five minutes of play,
+#              and the picture cache folder after it; fails when the hour ends, or peaks, more than
+#              10 MB above the tour
 #
 # Needs a display; without one it runs itself again under xvfb-run. Figures are medians; the ratios
 # are the game's over the blank window's.
