@@ -1,13 +1,19 @@
 #!/usr/bin/env bash
 # Measures the published game beside a blank MonoGame window (the same build's --blank), in one run:
-# start to the fifth drawn frame, idle CPU and memory on the main menu, memory after the whole cake
-# played in the window, and the game time a script reports in the window and headless.
+# start to the fifth drawn frame, idle CPU and memory on the main menu, memory after the tour of every
+# screen and after the whole cake played in the window, and the game time a script reports in the window
+# and headless.
 #
-#   tools/measure.sh [--build DIR] [--runs N] [--quick]
+#   tools/measure.sh [--build DIR] [--runs N] [--quick] [--hour]
 #
 # --build DIR  use a build published before (default: publish into a temporary folder)
 # --runs N     start-up runs of each, alternating (default 7)
-# --quick      leave out the whole cake (it plays for about three and a half minutes)
+# --quick      leave out the tour and the whole cake (they play for about five minutes)
+# --hour       also the tour followed by an hour of game time (216,000 frames) of random play in the
+#              window, drawn as fast as the machine allows (some ten minutes): memory at the end of the
+#              tour and of the hour and the largest value during each, a line every five minutes of play,
+#              and the picture cache folder after it; fails when the hour ends, or peaks, more than
+#              10 MB above the tour
 #
 # Needs a display; without one it runs itself again under xvfb-run. Figures are medians; the ratios
 # are the game's over the blank window's.
@@ -15,12 +21,13 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 repo=$(pwd)
 
-build="" runs=7 quick=0
+build="" runs=7 quick=0 hour=0
 while [ $# -gt 0 ]; do
   case "$1" in
     --build) build="$2"; shift 2 ;;
     --runs) runs="$2"; shift 2 ;;
     --quick) quick=1; shift ;;
+    --hour) hour=1; shift ;;
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -29,6 +36,7 @@ if [ -z "${DISPLAY:-}" ]; then
   args=(--runs "$runs")
   [ -n "$build" ] && args+=(--build "$build")
   [ "$quick" = 1 ] && args+=(--quick)
+  [ "$hour" = 1 ] && args+=(--hour)
   exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "${args[@]}"
 fi
 
@@ -106,7 +114,17 @@ clock() {
 }
 clock docs/scripts/menus.txt
 
-[ "$quick" = 1 ] && exit 0
+# memory a trace line gives: "memory WHEN: ... working set N MB ..."
+resident() { sed -n "s/.*memory $1: .*working set \([0-9.]*\) MB.*/\1/p" | tail -1; }
+tour=(--windowed --fast --no-ads --screen ads-test --script docs/scripts/tour.txt)
+
+if [ "$quick" = 0 ]; then
+# the tour of every screen in the window, as fast as it draws: resident memory at its end
+LITTLEBAKER_TRACE_STARTUP=1 "$game" "${tour[@]}" --save-dir "$(saves)" >"$work/tour.out" 2>"$work/tour.err" || true
+tour_end=$(resident "at exit" <"$work/tour.err")
+printf '%-34s %8s MB %8s MB %8s\n' "memory after the tour" "${tour_end%.*}" "$mem_blank" "$(ratio "${tour_end:-0}" "$mem_blank")"
+printf '%-34s window:   %s\n' "tour.txt" "$(result <"$work/tour.out")"
+
 # the whole cake in the window: resident memory at its end and at its peak
 LITTLEBAKER_TRACE_STARTUP=1 "$game" --windowed --no-ads --save-dir "$(saves)" --screen SP_CK0 \
   --script docs/scripts/whole-cake.txt >"$work/cake.out" 2>"$work/cake.err" || true
@@ -117,3 +135,40 @@ cake_headless=$("$game" --headless --no-ads --save-dir "$(saves)" --screen SP_CK
 printf '%-34s %8s MB %8s MB %8s\n' "memory after the whole cake" "${cake_end%.*}" "$mem_blank" "$(ratio "${cake_end:-0}" "$mem_blank")"
 printf '%-34s %8s MB\n' "  peak during it" "${cake_peak%.*}"
 printf '%-34s headless: %s\n%-34s window:   %s\n' "whole-cake.txt" "$cake_headless" "" "$cake_window"
+fi
+
+[ "$hour" = 1 ] || exit 0
+# the tour, then an hour of game time of random play in the same window: random play gives each screen
+# the same number of frames, so the hour is shared out over the screens it plays
+screens=$("$game" --headless --no-ads --random-play 1 | sed -n 's/.* frames on \([0-9]*\) screen(s).*/\1/p')
+per_screen=$(( (216000 + screens - 1) / screens ))
+hour_cache="$work/hour-cache"
+XDG_CACHE_HOME="$hour_cache" LITTLEBAKER_TRACE_STARTUP=1 "$game" "${tour[@]}" --save-dir "$(saves)" \
+  --random-play "$per_screen" --seed 1 >"$work/hour.out" 2>"$work/hour.err" || true
+after_tour=$(resident "after the script" <"$work/hour.err")
+hour_end=$(resident "after random play" <"$work/hour.err")
+# frame and resident memory of every trace line, during the tour and after it
+series() { sed -n 's/.*memory frame \([0-9]*\): .*working set \([0-9.]*\) MB.*/\1 \2/p'; }
+sed -n '1,/memory after the script/p' "$work/hour.err" | series >"$work/tour.series"
+sed -n '/memory after the script/,$p' "$work/hour.err" | series >"$work/hour.series"
+largest() { awk -v m="${2:-0}" '$2 > m {m = $2} END {print m}' "$1"; }
+tour_peak=$(largest "$work/tour.series" "$after_tour")
+hour_peak=$(largest "$work/hour.series" "$hour_end")
+echo
+echo "an hour of random play after the tour ($screens screens, $per_screen frames each, seed 1): $(result <"$work/hour.out")"
+first=$(head -1 "$work/hour.series" | cut -d' ' -f1)
+awk -v first="${first:-0}" -v base="${after_tour:-0}" '($1 - first) % 18000 == 0 {
+  printf "  %5.1f min of play  %7.1f MB  %+6.1f MB\n", ($1 - first) / 3600, $2, $2 - base }' "$work/hour.series"
+# the end of the tour and of the hour are both on a light screen, after a full collection; the largest
+# values are each on the heaviest screen: a session that holds on to something shows in either pair
+printf '%-34s %8s MB   largest during it %8s MB\n' "memory at the end of the tour" "$after_tour" "$tour_peak" \
+  "memory at the end of the hour" "$hour_end" "$hour_peak"
+folder="$hour_cache/littlebaker/pictures"
+files=$(find "$folder" -name '*.rgba' 2>/dev/null | wc -l)
+kinds=$(find "$folder" -name '*.rgba' -printf '%f\n' 2>/dev/null | cut -d. -f1,2 | sort -u | wc -l)
+printf '%-34s %8s MB in %s files, %s pictures and sizes\n' "picture cache after it" "$(du -sm "$folder" 2>/dev/null | cut -f1)" "$files" "$kinds"
+awk -v a="${after_tour:-0}" -v e="${hour_end:-0}" -v p="$tour_peak" -v m="$hour_peak" 'BEGIN {
+  if (a == 0 || e == 0) { print "the hour did not run to its end"; exit 1 }
+  printf "after the hour: %+.1f MB at the end, %+.1f MB at the largest, against the tour\n", e - a, m - p
+  if (e - a > 10 || m - p > 10) { print "memory grew by more than 10 MB"; exit 1 }
+  print "flat: within 10 MB" }'

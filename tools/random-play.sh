@@ -11,7 +11,7 @@ dotnet build src/LittleBaker.Desktop -c Release -v quiet -nologo >/dev/null
 failed=0
 pids=()
 for seed in $(seq "$first" "$last"); do
-  dotnet run --project src/LittleBaker.Desktop -c Release --no-build -- --random-play "$frames" --seed "$seed" "$@" \
+  dotnet run --project src/LittleBaker.Desktop -c Release --no-build -- --headless --random-play "$frames" --seed "$seed" "$@" \
     > "$out/random-play-$seed.txt" 2>&1 &
   pids+=($!)
 done

@@ -28,7 +28,7 @@ public sealed class RandomPlayTests : IDisposable
     [Fact]
     public void A_screen_plays_its_frames_the_same_way_for_a_seed_and_a_clean_run_exits_0()
     {
-        var o = new LaunchOptions { RandomPlay = 20000, Seed = 5, Screen = "SP_CC2", NoAds = true };
+        var o = new LaunchOptions { Headless = true, RandomPlay = 20000, Seed = 5, Screen = "SP_CC2", NoAds = true };
 
         var (code, output) = Run(o);
 
@@ -59,7 +59,7 @@ public sealed class RandomPlayTests : IDisposable
         var screen = Directory.EnumerateFiles(content, "adsTest.yaml", SearchOption.AllDirectories).Single();
         File.WriteAllText(screen, TrapScreen);
 
-        var (code, output) = Run(new LaunchOptions { RandomPlay = 3000, Seed = 5, Screen = "ads-test", NoAds = true, ContentDir = content });
+        var (code, output) = Run(new LaunchOptions { Headless = true, RandomPlay = 3000, Seed = 5, Screen = "ads-test", NoAds = true, ContentDir = content });
 
         Assert.Equal(1, code);
         Assert.DoesNotContain(" 0 fault(s)", output);

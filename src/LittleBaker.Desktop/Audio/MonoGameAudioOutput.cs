@@ -24,7 +24,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     /// <summary>Clips whose samples the bank may still hold after the device has its own copy.</summary>
     private readonly List<string> _notHanded;
 
-    private readonly AudioMixer? _mixer;
+    private AudioMixer? _mixer;
 
     public MonoGameAudioOutput(SoundBank bank, Logger log, AudioMixer? mixer = null)
     {
@@ -59,6 +59,18 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         _ = bank.RenderAllInBackground();
         engine.Audio.Output = output;
         return output;
+    }
+
+    /// <summary>Plays another engine's voices from now on; the old engine's are stopped, the rendered clips kept.</summary>
+    public void Follow(Engine engine)
+    {
+        if (_mixer != null && !ReferenceEquals(_mixer, engine.Audio)) _mixer.Output = null;
+        _waiting.Clear();
+        foreach (var instance in _playing.Values)
+            try { instance.Stop(); instance.Dispose(); } catch (Exception e) when (IsDeviceFailure(e)) { }
+        _playing.Clear();
+        _mixer = engine.Audio;
+        engine.Audio.Output = this;
     }
 
     public void Start(AudioVoice voice)

@@ -21,11 +21,12 @@ public static class CommandLineParser
         var exportSounds = new Option<string?>("--export-sounds") { Description = "write every sound effect and the music as WAV files into this folder" };
         var exportIcons = new Option<string?>("--export-icons") { Description = "render the game's icon as PNGs of the usual sizes and the window's BMP into this folder" };
         var mute = new Option<bool>("--mute") { Description = "no music and no sounds for this run (the switches stay as they are)" };
-        var randomPlay = new Option<long?>("--random-play") { Description = "play this many frames of random touches on every screen (or the --screen one), headless, and report what faulted" };
+        var randomPlay = new Option<long?>("--random-play") { Description = "play this many frames of random touches on every screen (or the --screen one), in the window or headless, and report what faulted" };
+        var fast = new Option<bool>("--fast") { Description = "in the window, play a script's or random play's frames as fast as they can be drawn instead of 60 a second" };
         var seed = new Option<int>("--seed") { Description = "the seed of --random-play (default 1)", DefaultValueFactory = _ => 1 };
         var root = new RootCommand("Little Baker, a baking game for children")
         {
-            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds, exportIcons, mute, randomPlay, seed,
+            windowed, headless, script, screen, saveDir, record, noAds, check, exitAfter, blank, content, exportSounds, exportIcons, mute, randomPlay, seed, fast,
         };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -57,6 +58,7 @@ public static class CommandLineParser
             Mute = result.GetValue(mute),
             RandomPlay = result.GetValue(randomPlay),
             Seed = result.GetValue(seed),
+            Fast = result.GetValue(fast),
         };
         if (options.RandomPlay is < 1)
         {

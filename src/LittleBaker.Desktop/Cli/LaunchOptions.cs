@@ -17,7 +17,9 @@ public sealed record LaunchOptions
     public string? ExportSounds { get; init; }
     public string? ExportIcons { get; init; }
     public bool Mute { get; init; }
-    /// <summary>Frames of random play on each screen (or on the one <see cref="Screen"/> names), headless.</summary>
+    /// <summary>Frames of random play on each screen (or on the one <see cref="Screen"/> names), headless or in the window.</summary>
     public long? RandomPlay { get; init; }
     public int Seed { get; init; } = 1;
+    /// <summary>In the window, frames follow each other as fast as they are drawn instead of 60 a second.</summary>
+    public bool Fast { get; init; }
 }

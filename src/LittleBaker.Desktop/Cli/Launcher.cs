@@ -40,7 +40,7 @@ public static class Launcher
             error.WriteLine($"there is no screen \"{o.Screen}\"; the screens are: {string.Join(", ", GameBoot.ScreenNames)}");
             return 2;
         }
-        if (o.RandomPlay != null) return RandomPlay.Run(LoadContent(), o, output);
+        if (o.RandomPlay != null && o.Headless) return RandomPlay.Run(LoadContent(), o, output);
         // A folder that cannot be made warns once; the game then plays with its progress in memory, unlogged to disk.
         var saveDir = PersistentStore.UsableFolder(o.SaveDir ?? PersistentStore.DefaultDirectory(), log);
         if (saveDir != null) log.WriteTo(Path.Combine(saveDir, LogFileName));
@@ -77,8 +77,8 @@ public static class Launcher
             return (engine, content);
         });
         var font = Task.Run(FontLocator.Locate);
-        WindowScriptTarget? scripted = o.Script == null ? null
-            : new WindowScriptTarget(t => new ScriptRunner(t).RunFile(o.Script), () => GameBoot.CurrentScreen, GameBoot.ScreenNames);
+        WindowScriptTarget? scripted = o.Script == null && o.RandomPlay == null ? null
+            : new WindowScriptTarget(t => PlayInWindow(o, (WindowScriptTarget)t, starting.GetAwaiter().GetResult().content, output), () => GameBoot.CurrentScreen, GameBoot.ScreenNames);
         var recorder = o.Record == null ? null : new ScriptRecorder();
         using var host = new DesktopHost(new DesktopHostOptions
         {
@@ -93,6 +93,8 @@ public static class Launcher
             Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
             LocateFont = () => font.GetAwaiter().GetResult(),
             OneStepPerDraw = scripted != null,
+            Unpaced = o.Fast && scripted != null,
+            StepFailed = scripted == null ? null : scripted.OnStepFailed,
             BeforeFirstStep = scripted == null ? null : scripted.Start,
             // Counted frames and scripts need every frame drawn.
             SkipUnchangedFrames = scripted == null && o.ExitAfterFrames == null,
@@ -111,6 +113,21 @@ public static class Launcher
         var result = scripted.Result ?? new ScriptResult(ScriptResult.BadScript, "the window closed before the script ended");
         (result.Succeeded ? output : error).WriteLine(result.Message);
         return result.ExitCode;
+    }
+
+    /// <summary>The script, then random play (of every screen after a script, as --screen was where the script began).</summary>
+    private static ScriptResult PlayInWindow(LaunchOptions o, WindowScriptTarget target, ContentLibrary content, TextWriter output)
+    {
+        ScriptResult? played = o.Script == null ? null : new ScriptRunner(target).RunFile(o.Script);
+        if (o.RandomPlay == null || played is { Succeeded: false }) return played!;
+        if (played != null)
+        {
+            output.WriteLine(played.Message);
+            StartupTrace.Memory("after the script", collect: true);
+        }
+        int code = RandomPlay.Run(content, o.Script == null ? o : o with { Screen = null }, output, target);
+        StartupTrace.Memory("after random play", collect: true);
+        return new ScriptResult(code, code == 0 ? "random play found no fault" : "random play found a fault (above)");
     }
 
     /// <summary>MonoGame and nothing else: the baseline that start-up is measured against.</summary>

@@ -3,7 +3,7 @@ using LittleBaker.Game;
 namespace LittleBaker.Desktop.Cli;
 
 /// <summary>
-/// Random play, headless (<c>--random-play FRAMES --seed N</c>): each screen (or the one <c>--screen</c> names)
+/// Random play (<c>--random-play FRAMES --seed N</c>), headless or in the window (<see cref="IRandomPlayStage"/>): each screen (or the one <c>--screen</c> names)
 /// is opened on a fresh game and played for FRAMES frames by a <see cref="RandomPlayer"/>. A screen left for
 /// <see cref="AwayFrames"/> frames is opened again (a game that asked to quit starts again), so its frames stay mostly its own.
 /// Reports per screen the frames played, the faults the engine caught, the exceptions that escaped a frame,
@@ -43,13 +43,13 @@ public static class RandomPlay
         public bool Clean => Faults == 0 && Escaped == 0 && Errors.Keys.All(IsAdLine);
     }
 
-    public static int Run(ContentLibrary content, LaunchOptions o, TextWriter output)
+    public static int Run(ContentLibrary content, LaunchOptions o, TextWriter output, IRandomPlayStage? stage = null)
     {
         var screens = o.Screen != null ? new[] { o.Screen } : GameBoot.ScreenNames.ToArray();
         var reports = new List<ScreenReport>();
         foreach (var screen in screens)
         {
-            var report = PlayScreen(content, screen, o.RandomPlay!.Value, o.Seed, o.NoAds);
+            var report = PlayScreen(content, screen, o.RandomPlay!.Value, o.Seed, o.NoAds, stage);
             reports.Add(report);
             Print(report, output);
         }
@@ -59,8 +59,9 @@ public static class RandomPlay
         return reports.All(r => r.Clean) ? 0 : 1;
     }
 
-    public static ScreenReport PlayScreen(ContentLibrary content, string screen, long frames, int seed, bool adsOff)
+    public static ScreenReport PlayScreen(ContentLibrary content, string screen, long frames, int seed, bool adsOff, IRandomPlayStage? stage = null)
     {
+        stage ??= Headless.Stage;
         var report = new ScreenReport { Screen = screen };
         // One stream of gestures per screen and seed, whatever else runs.
         int screenSeed = unchecked(seed * 1_000_003 + StableHash(screen));
@@ -78,6 +79,7 @@ public static class RandomPlay
             if (allOpen)
                 foreach (var key in AllFlags) store.SetInt(key, 1);
             var engine = GameBoot.Start(content, new EngineOptions { Log = log, Host = host, Store = store, AdsOff = adsOff, RandomSeed = screenSeed + restart });
+            stage.Use(engine);
             long blockedSince = -1;
             var player = new RandomPlayer(engine, screenSeed + restart, Frame);
             long awaySince = 0, openedAt = 0;
@@ -126,7 +128,7 @@ public static class RandomPlay
                 report.Frames++;
                 try
                 {
-                    engine.RunFrame();
+                    stage.Frame(engine);
                 }
                 catch (Exception e)
                 {
@@ -148,6 +150,16 @@ public static class RandomPlay
             }
         }
         return report;
+    }
+
+    /// <summary>No window: a frame is <see cref="Engine.RunFrame"/>.</summary>
+    private sealed class Headless : IRandomPlayStage
+    {
+        public static readonly Headless Stage = new();
+
+        public void Use(Engine engine) { }
+
+        public void Frame(Engine engine) => engine.RunFrame();
     }
 
     private static readonly string[] AllFlags = typeof(ProgressFlags).GetFields()

@@ -15,17 +15,21 @@ public static class StartupTrace
     }
 
     /// <summary>How the memory splits between the managed heap and the rest (pictures, GL, native libraries).</summary>
-    public static void Memory(string when)
+    /// <param name="renderer">When given, what the window holds: picture textures and parsed documents, glyph atlases.</param>
+    /// <param name="collect">Collects first, so the managed heap is what is really held (for the few lines that are compared).</param>
+    public static void Memory(string when, Rendering.CanvasRenderer? renderer = null, bool collect = false)
     {
         if (!Enabled) return;
+        if (collect) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         var info = GC.GetGCMemoryInfo();
         using var p = Process.GetCurrentProcess();
-        Console.Error.WriteLine($"memory {when}: managed heap {info.HeapSizeBytes / 1048576.0:F1} MB, working set {p.WorkingSet64 / 1048576.0:F1} MB, peak {p.PeakWorkingSet64 / 1048576.0:F1} MB");
+        var held = renderer == null ? "" : $"; {renderer.PictureTextures} textures {renderer.PictureBytes / 1048576.0:F1} MB, {renderer.PictureDocuments} documents, {renderer.GlyphAtlases} glyph atlases; {renderer.PicturesEverDrawn} pictures drawn so far";
+        Console.Error.WriteLine($"memory {when}: managed heap {info.HeapSizeBytes / 1048576.0:F1} MB, working set {p.WorkingSet64 / 1048576.0:F1} MB, peak {p.PeakWorkingSet64 / 1048576.0:F1} MB{held}");
     }
 
     public static void OnFrame(DesktopHost host)
     {
         if (Enabled && host.FramesDrawn <= 5) Mark($"frame {host.FramesDrawn} drawn");
-        if (Enabled && host.FramesDrawn % 300 == 0) Memory($"frame {host.FramesDrawn}");
+        if (Enabled && host.FramesDrawn % 300 == 0) Memory($"frame {host.FramesDrawn}", host.Renderer);
     }
 }

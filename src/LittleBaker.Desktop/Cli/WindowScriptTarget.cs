@@ -10,7 +10,7 @@ namespace LittleBaker.Desktop.Cli;
 /// headless, whatever the frame rate. Screenshots are taken on the game loop, where the
 /// drawn picture is.
 /// </summary>
-public sealed class WindowScriptTarget : IScriptTarget
+public sealed class WindowScriptTarget : IScriptTarget, IRandomPlayStage
 {
     private readonly SemaphoreSlim _scriptTurn = new(0);
     private readonly SemaphoreSlim _gameTurn = new(0);
@@ -22,6 +22,7 @@ public sealed class WindowScriptTarget : IScriptTarget
     private string? _pendingShot;
     private Exception? _shotError;
     private volatile bool _finished;
+    private Exception? _stepFault;
 
     public WindowScriptTarget(Func<IScriptTarget, ScriptResult> run, Func<string?> currentScreen, IEnumerable<string> knownScreens)
     {
@@ -78,7 +79,20 @@ public sealed class WindowScriptTarget : IScriptTarget
     {
         _gameTurn.Release();
         _scriptTurn.Wait();
+        if (_stepFault is { } fault)
+        {
+            _stepFault = null;
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
+        }
     }
+
+    /// <summary>The host's <see cref="DesktopHostOptions.StepFailed"/>: what escaped the frame is thrown to the script's side when the frame ends.</summary>
+    public void OnStepFailed(Exception e) => _stepFault ??= e;
+
+    /// <summary>Random play's fresh game: the window steps and draws it from the next frame (the loop waits meanwhile).</summary>
+    public void Use(Engine engine) => _host!.Play(engine);
+
+    public void Frame(Engine engine) => Frame();
 
     public void Screenshot(string path)
     {

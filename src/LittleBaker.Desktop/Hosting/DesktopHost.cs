@@ -43,7 +43,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
             PreferredBackBufferHeight = Letterbox.CanvasHeight,
-            SynchronizeWithVerticalRetrace = true,
+            SynchronizeWithVerticalRetrace = !options.Unpaced,
         };
         // The size is chosen before the device exists, so the window opens at it.
         if (_wantFullScreen) PrepareFullScreen();
@@ -52,7 +52,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
             _graphics.PreferredBackBufferWidth = Letterbox.CanvasWidth;
             _graphics.PreferredBackBufferHeight = Letterbox.CanvasHeight;
         }
-        IsFixedTimeStep = true;
+        IsFixedTimeStep = !options.Unpaced;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
         IsMouseVisible = true;
         Window.Title = "Little Baker";
@@ -116,7 +116,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         _mustDraw |= exposed || toggle;
         _options.BeforeStep?.Invoke(this);
         engine.Audio.SetFocused(IsActive);
-        engine.Step();
+        Guarded(engine.Step);
         _audio?.Poll();
         _trim.Frame();
         _stepPending = true;
@@ -168,7 +168,27 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
     {
         if (!_stepPending) return;
         _stepPending = false;
-        Engine.EndFrame();
+        Guarded(Engine.EndFrame);
+    }
+
+    /// <summary>What escapes the engine goes to <see cref="DesktopHostOptions.StepFailed"/> when it is set (the window goes on), else it ends the loop.</summary>
+    private void Guarded(Action part)
+    {
+        if (_options.StepFailed == null) { part(); return; }
+        try { part(); }
+        catch (Exception e) { _options.StepFailed(e); }
+    }
+
+    /// <summary>
+    /// Hands the window another game, stepped and drawn from the next frame on (random play starts a fresh
+    /// game for each visit). Call it between frames: from a frame callback or while the loop waits for a script.
+    /// </summary>
+    public void Play(Engine engine)
+    {
+        if (ReferenceEquals(engine, _engine)) return;
+        EndStepFrame();
+        _engine = engine;
+        _audio?.Follow(engine);
     }
 
     /// <summary>

@@ -25,6 +25,12 @@ public sealed class DesktopHostOptions
     /// <summary>Steps the engine exactly once per drawn frame, never catching up (a script's frames are game time).</summary>
     public bool OneStepPerDraw { get; init; }
 
+    /// <summary>Steps and draws as fast as the machine allows, without waiting for 60 Hz or the display (with <see cref="OneStepPerDraw"/>, game time is unchanged).</summary>
+    public bool Unpaced { get; init; }
+
+    /// <summary>Takes what escapes an engine step or frame end, and the window goes on; unset, it ends the game loop.</summary>
+    public Action<Exception>? StepFailed { get; init; }
+
     /// <summary>Runs once before the first engine step in the window (a script starts here).</summary>
     public Action<DesktopHost>? BeforeFirstStep { get; init; }
 

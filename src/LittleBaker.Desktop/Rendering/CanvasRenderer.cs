@@ -41,6 +41,9 @@ public sealed class CanvasRenderer : IDisposable
     public int PictureTextures => _pictures.TextureCount;
     public int Rasterisations => _pictures.Rasterisations;
     public int DrawCalls => _batch.DrawCalls;
+    public int PictureDocuments => _pictures.DocumentCount;
+    public int PicturesEverDrawn => _pictures.PicturesEverDrawn;
+    public int GlyphAtlases => _text.Atlases;
 
     /// <summary>Lets go of buffers kept for loading pictures in a burst (a screen that has settled needs none).</summary>
     public void ReleaseScratch() => _pictures.ReleaseUploadBuffer();

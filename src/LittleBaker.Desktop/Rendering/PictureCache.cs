@@ -41,6 +41,10 @@ internal sealed class PictureCache : IDisposable
 
     public long TextureBytes { get; private set; }
     public int TextureCount => _textures.Count;
+    public int DocumentCount => _documents.Count;
+    /// <summary>Pictures drawn at least once in this run (how much of the content a tour reached).</summary>
+    public int PicturesEverDrawn => _everDrawn.Count;
+    private readonly HashSet<string> _everDrawn = new(StringComparer.Ordinal);
     public int Rasterisations { get; private set; }
 
     /// <summary>The picture's width over its height, or null when it is missing.</summary>
@@ -90,6 +94,7 @@ internal sealed class PictureCache : IDisposable
             if (picture == null) return null;
             texture = Rasterise(picture, key.Item2, key.Item3, cacheFile);
         }
+        _everDrawn.Add(name);
         var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4) { LastUsed = _frame };
         _textures[key] = _recent.AddFirst(entry);
         TextureBytes += entry.Bytes;
@@ -161,8 +166,10 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Releases the textures and parsed documents last drawn before the given frame.</summary>
     private void ReleaseUnused(long before)
     {
+        int released = 0;
         for (var node = _recent.Last; node != null && node.Value.LastUsed < before;)
         {
+            released++;
             var previous = node.Previous;
             _recent.Remove(node);
             _textures.Remove(node.Value.Key);
@@ -172,6 +179,7 @@ internal sealed class PictureCache : IDisposable
         }
         foreach (var (name, used) in _documentUse)
             if (used < before) _unusedDocuments.Add(name);
+        released += _unusedDocuments.Count;
         foreach (var name in _unusedDocuments)
         {
             _documentUse.Remove(name);
@@ -179,6 +187,8 @@ internal sealed class PictureCache : IDisposable
                 SvgDocuments.Forget(path, doc);
         }
         _unusedDocuments.Clear();
+        // What a screen no longer shown held goes back to the system, not only to the C library's heap.
+        if (released > 0) NativeHeap.Trim();
     }
 
     public void Dispose()
@@ -187,7 +197,11 @@ internal sealed class PictureCache : IDisposable
         foreach (var e in _recent) e.Texture.Dispose();
         _recent.Clear();
         _textures.Clear();
-        foreach (var d in _documents.Values) d?.Dispose();
+        // The parsed documents are shared through SvgDocuments: they leave it as they are disposed, or the next
+        // window in this process would draw a disposed picture.
+        foreach (var (name, doc) in _documents)
+            if (doc != null && _files.PathOf(name) is { } path) SvgDocuments.Forget(path, doc);
+            else doc?.Dispose();
         _documents.Clear();
     }
 

@@ -32,6 +32,9 @@ internal sealed class TextDrawer : IFontStashRenderer2, IDisposable
 
     public GraphicsDevice GraphicsDevice { get; }
 
+    /// <summary>Glyph atlases made so far (each a texture of the font system's size).</summary>
+    public int Atlases => _fonts.Atlases.Count;
+
     /// <param name="localToWindow">The object's layout space to window pixels.</param>
     public void Draw(Text text, LayoutRect rect, Matrix3x2 localToWindow)
     {
