@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace LittleBaker.Desktop.Hosting;
 
 /// <summary>
@@ -32,19 +30,12 @@ internal sealed class IdleMemoryTrim
 
     public int Trims { get; private set; }
 
-    private static bool _nativeTrimMissing;
-
     private static void CollectAndTrimNative()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // The C heap keeps what the graphics driver freed (shader builds, staging copies) unless asked.
-        if (!OperatingSystem.IsLinux() || _nativeTrimMissing) return;
-        try { MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { _nativeTrimMissing = true; }
+        Rendering.NativeHeap.Trim();
     }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
 
     /// <summary>Called once a frame; true when it trimmed.</summary>
     public bool Frame()
