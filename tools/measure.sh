@@ -155,7 +155,8 @@ largest() { awk -v m="${2:-0}" '$2 > m {m = $2} END {print m}' "$1"; }
 tour_peak=$(largest "$work/tour.series" "$after_tour")
 hour_peak=$(largest "$work/hour.series" "$hour_end")
 echo
-echo "an hour of random play after the tour ($screens screens, $per_screen frames each, seed 1): $(result <"$work/hour.out")"
+echo "an hour of random play after the tour ($screens screens, $per_screen frames each, seed 1):"
+echo "  $(cat "$work/hour.out" "$work/hour.err" | grep -E '^(random play, seed |line [0-9]+: |the script|the window)' | tail -1)"
 first=$(head -1 "$work/hour.series" | cut -d' ' -f1)
 awk -v first="${first:-0}" -v base="${after_tour:-0}" '($1 - first) % 18000 == 0 {
   printf "  %5.1f min of play  %7.1f MB  %+6.1f MB\n", ($1 - first) / 3600, $2, $2 - base }' "$work/hour.series"

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace LittleBaker.Desktop.Rendering;
 
 /// <summary>
@@ -89,9 +87,10 @@ internal sealed class RasterDiskCache
     public void SaveLater(string? file, ReadOnlySpan<byte> pixels)
     {
         if (file == null) return;
-        var copy = ArrayPool<byte>.Shared.Rent(pixels.Length);
-        int length = pixels.Length;
-        pixels.CopyTo(copy);
+        // A plain copy, not a pooled one: the shared pool would keep a multi-megabyte buffer of every size
+        // ever saved, on every thread that saved one, for the rest of the run.
+        var copy = pixels.ToArray();
+        int length = copy.Length;
         Task.Run(() =>
         {
             try
@@ -109,7 +108,6 @@ internal sealed class RasterDiskCache
             }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { }
-            finally { ArrayPool<byte>.Shared.Return(copy); }
         });
     }
 
