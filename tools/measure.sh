@@ -71,7 +71,11 @@ for _ in $(seq "$runs"); do
 done
 start_game=$(median <"$work/start-game"); start_blank=$(median <"$work/start-blank"); start_ratio=$(median <"$work/start-ratio")
 # a first start with an empty picture cache (and a warm one just after it)
+# Only the picture cache is empty: what other programs keep there (the GL driver's compiled shaders) stays
+# as any start of this machine finds it.
 cold_cache="$work/cold"
+mkdir -p "$cold_cache"
+for kept in "$XDG_CACHE_HOME"/*; do [ "$(basename "$kept")" = littlebaker ] || cp -r "$kept" "$cold_cache/"; done
 t=$(date +%s%N); XDG_CACHE_HOME="$cold_cache" menu --exit-after-frames 5 >/dev/null 2>&1; cold=$(ms "$t")
 t=$(date +%s%N); XDG_CACHE_HOME="$cold_cache" menu --exit-after-frames 5 >/dev/null 2>&1; warm=$(ms "$t")
 

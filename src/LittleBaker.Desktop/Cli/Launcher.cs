@@ -63,18 +63,21 @@ public static class Launcher
 
         // The content loads, the game and its first screen start, and their pictures and the font are
         // looked up on other threads while the window opens; the window takes the engine when it is ready.
-        // A warm start draws from the picture cache alone: the SVG reader is not even loaded.
-        var cached = Task.Run(() => new RasterDiskCache(RasterDiskCache.DefaultFolder()).CachedNames());
+        // The first screen's pictures are read from the picture cache, or rasterised where it has none, on
+        // other threads; their sizes need the window's, known at once for a window and with the host otherwise.
+        var windowSize = new TaskCompletionSource<(int Width, int Height)>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (o.Windowed) windowSize.SetResult((Letterbox.CanvasWidth, Letterbox.CanvasHeight));
         var deferred = new DeferredHost();
         var starting = Task.Run(() =>
         {
-            if (cached.Result.Count == 0) SvgDocuments.WarmUp();
             var content = LoadContent();
             var engine = CreateEngine(content, deferred);
-            var toParse = SpritesShown(engine).Where(n => !cached.Result.Contains(n)).ToList();
-            if (toParse.Count > 0)
-                SvgDocuments.Preload(content.Pictures, toParse).ContinueWith(_ => StartupTrace.Mark("first pictures parsed"));
-            return (engine, content);
+            // Read before the window takes the engine: nothing else touches it yet.
+            var (w, h) = windowSize.Task.GetAwaiter().GetResult();
+            var shown = CanvasRenderer.PicturesShown(engine, w, h, name => content.PictureSize(name) is { Y: > 0 } size ? size.X / size.Y : null);
+            var prefetch = RasterPrefetch.Start(content.Pictures, new RasterDiskCache(RasterDiskCache.DefaultFolder()), shown);
+            prefetch.WhenDone.ContinueWith(_ => StartupTrace.Mark("first pictures ready"));
+            return (engine, content, prefetch);
         });
         var font = Task.Run(FontLocator.Locate);
         WindowScriptTarget? scripted = o.Script == null && o.RandomPlay == null ? null
@@ -86,11 +89,12 @@ public static class Launcher
             ExitAfterFrames = o.ExitAfterFrames,
             CreateEngine = host =>
             {
-                var (engine, _) = starting.GetAwaiter().GetResult();
+                var (engine, _, _) = starting.GetAwaiter().GetResult();
                 deferred.Attach(host);
                 return engine;
             },
             Pictures = () => starting.GetAwaiter().GetResult().content.Pictures,
+            Prefetch = () => starting.GetAwaiter().GetResult().prefetch,
             LocateFont = () => font.GetAwaiter().GetResult(),
             OneStepPerDraw = scripted != null,
             Unpaced = o.Fast && scripted != null,
@@ -101,6 +105,7 @@ public static class Launcher
             AfterFrame = scripted == null ? StartupTrace.OnFrame : h => { StartupTrace.OnFrame(h); scripted.OnFrameDrawn(h); },
             BeforeStep = recorder == null ? null : h => recorder.Frame(h.Engine, h.Engine.Input.PendingEvents, h.Engine.Input.BackKeyPending),
         });
+        windowSize.TrySetResult(host.PlannedSize);
         host.Run();
         StartupTrace.Mark("window closed");
         StartupTrace.Memory("at exit");
@@ -137,10 +142,6 @@ public static class Launcher
         host.Run();
         return 0;
     }
-
-    private static IEnumerable<string> SpritesShown(Engine engine) =>
-        engine.Roots.SelectMany(r => r.SelfAndDescendants()).Where(o => o.ActiveInHierarchy)
-            .Select(o => o.GetComponent<Image>()?.Sprite).OfType<string>().Distinct().ToList();
 
     private static int CheckContent(ContentLibrary content, TextWriter output, TextWriter error)
     {

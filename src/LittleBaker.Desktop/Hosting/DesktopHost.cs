@@ -65,6 +65,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
 
     public int FramesDrawn { get; private set; }
 
+    /// <summary>The back buffer's size as chosen before the window opens (the display's in full screen).</summary>
+    public (int Width, int Height) PlannedSize => (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+
     public bool IsFullScreen => _fullScreen;
 
     /// <summary>Where the canvas sits in the window now.</summary>
@@ -90,7 +93,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         string font = _options.FontFile ?? (_options.LocateFont ?? FontLocator.Locate)();
         var pictures = _options.Pictures();
         Cli.StartupTrace.Mark("font found");
-        _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder);
+        _renderer = new CanvasRenderer(GraphicsDevice, pictures, font, _options.PictureBudgetBytes, _options.PictureCacheFolder, _options.Prefetch?.Invoke());
         Cli.StartupTrace.Mark("renderer made");
     }
 

@@ -10,6 +10,9 @@ public sealed class DesktopHostOptions
     /// <summary>The content's pictures by name, asked for once the engine exists (the content loads with it).</summary>
     public Func<ContentIndex> Pictures { get; init; } = () => ContentIndex.Empty(ContentIndex.Pictures);
 
+    /// <summary>The first screen's pictures made ready on other threads, asked for when the renderer is made.</summary>
+    internal Func<Rendering.RasterPrefetch?>? Prefetch { get; init; }
+
     /// <summary>Quit after this many drawn frames.</summary>
     public int? ExitAfterFrames { get; init; }
 

@@ -27,11 +27,11 @@ public sealed class CanvasRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly List<NVector2> _rim = new();
 
-    public CanvasRenderer(GraphicsDevice device, ContentIndex pictures, string fontFile, long pictureBudgetBytes, string? pictureCacheFolder = null)
+    internal CanvasRenderer(GraphicsDevice device, ContentIndex pictures, string fontFile, long pictureBudgetBytes, string? pictureCacheFolder = null, RasterPrefetch? prefetch = null)
     {
         _device = device;
         _batch = new QuadBatch(device);
-        _pictures = new PictureCache(device, pictures, pictureBudgetBytes, pictureCacheFolder);
+        _pictures = new PictureCache(device, pictures, pictureBudgetBytes, pictureCacheFolder, prefetch);
         _text = new TextDrawer(device, _batch, fontFile);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { Color.White });
@@ -134,10 +134,8 @@ public sealed class CanvasRenderer : IDisposable
         var texture = _white;
         if (image.Sprite != null)
         {
-            if (image.PreserveAspect && _pictures.Aspect(image.Sprite) is { } aspect) rect = Fit(rect, aspect);
-            float sx = new NVector2(local.M11, local.M12).Length();
-            float sy = new NVector2(local.M21, local.M22).Length();
-            var picture = _pictures.Get(image.Sprite, rect.Width * sx, rect.Height * sy);
+            (rect, float w, float h) = PictureArea(rect, local, image.PreserveAspect ? _pictures.Aspect(image.Sprite) : null);
+            var picture = _pictures.Get(image.Sprite, w, h);
             if (picture != null) texture = picture;
             else tint = Missing;
         }
@@ -179,6 +177,40 @@ public sealed class CanvasRenderer : IDisposable
             var rect = new LayoutRect(p.Position.X - p.Size / 2, p.Position.Y - p.Size / 2, p.Size, p.Size);
             Quad(texture, rect, rect, canvasToWindow, TextDrawer.Premultiply(p.Color));
         }
+    }
+
+    /// <summary>Where a picture is drawn in its object's rect, and its size in window pixels.</summary>
+    private static (LayoutRect Rect, float Width, float Height) PictureArea(LayoutRect rect, Matrix3x2 local, float? aspect)
+    {
+        if (aspect is { } a) rect = Fit(rect, a);
+        float sx = new NVector2(local.M11, local.M12).Length();
+        float sy = new NVector2(local.M21, local.M22).Length();
+        return (rect, rect.Width * sx, rect.Height * sy);
+    }
+
+    /// <summary>
+    /// The pictures a frame of the engine would draw in a window of this size, each with its size in
+    /// window pixels, without drawing: what can be made ready before the window can draw.
+    /// </summary>
+    internal static List<(string Name, float W, float H)> PicturesShown(Engine engine, int width, int height, Func<string, float?> aspect)
+    {
+        var shown = new List<(string, float, float)>();
+        var toWindow = Letterbox.For(width, height).CanvasToWindow;
+        void Visit(GameObject go)
+        {
+            if (!go.ActiveInHierarchy || go.PendingDestroy) return;
+            var image = go.GetComponent<Image>();
+            var rect = go.Transform.Rect;
+            if (image is { Enabled: true, Sprite: { } sprite } && image.Color.A > 0 && rect.Width > 0 && rect.Height > 0)
+            {
+                var (_, w, h) = PictureArea(rect, go.Transform.WorldMatrix * toWindow, image.PreserveAspect ? aspect(sprite) : null);
+                shown.Add((sprite, w, h));
+            }
+            foreach (var child in go.Children) Visit(child);
+        }
+        foreach (var root in engine.Roots) Visit(root);
+        Visit(engine.Overlay);
+        return shown;
     }
 
     /// <summary>The largest rect of the picture's proportions centred inside the given one.</summary>

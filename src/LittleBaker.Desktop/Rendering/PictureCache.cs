@@ -30,8 +30,12 @@ internal sealed class PictureCache : IDisposable
 
     private readonly RasterDiskCache _disk;
 
-    public PictureCache(GraphicsDevice device, ContentIndex pictures, long budgetBytes, string? diskCacheFolder = null)
+    private readonly RasterPrefetch? _prefetch;
+
+    /// <param name="prefetch">Pictures made ready on other threads before the first frame, taken before anything else.</param>
+    public PictureCache(GraphicsDevice device, ContentIndex pictures, long budgetBytes, string? diskCacheFolder = null, RasterPrefetch? prefetch = null)
     {
+        _prefetch = prefetch;
         _disk = new RasterDiskCache(diskCacheFolder);
         Task.Run(_disk.Prune);
         _device = device;
@@ -82,8 +86,12 @@ internal sealed class PictureCache : IDisposable
         var cacheFile = _disk.FileFor(path, name, key.Item2, key.Item3);
         Texture2D texture;
         int bytes = key.Item2 * key.Item3 * 4;
-        if (_upload.Length < bytes) _upload = new byte[bytes];
-        if (_disk.TryLoad(cacheFile, _upload.AsSpan(0, bytes)))
+        if (_prefetch?.Take(key) is { } ready)
+        {
+            texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
+            texture.SetData(ready);
+        }
+        else if (_disk.TryLoad(cacheFile, Upload(bytes)))
         {
             texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
             texture.SetData(_upload, 0, bytes);
@@ -115,9 +123,26 @@ internal sealed class PictureCache : IDisposable
         return doc;
     }
 
+    private Span<byte> Upload(int bytes)
+    {
+        if (_upload.Length < bytes) _upload = new byte[bytes];
+        return _upload.AsSpan(0, bytes);
+    }
+
     private Texture2D Rasterise(SKPicture picture, int width, int height, string? cacheFile)
     {
         Rasterisations++;
+        int bytes = width * height * 4;
+        RasteriseInto(picture, width, height, Upload(bytes));
+        var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
+        texture.SetData(_upload, 0, bytes);
+        _disk.SaveLater(cacheFile, _upload.AsSpan(0, bytes));
+        return texture;
+    }
+
+    /// <summary>Draws a picture stretched to the size, as premultiplied RGBA (any thread).</summary>
+    internal static void RasteriseInto(SKPicture picture, int width, int height, Span<byte> pixels)
+    {
         var bounds = picture.CullRect;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -131,13 +156,7 @@ internal sealed class PictureCache : IDisposable
             canvas.DrawPicture(picture);
             canvas.Flush();
         }
-        var pixels = bitmap.GetPixelSpan();
-        if (_upload.Length < pixels.Length) _upload = new byte[pixels.Length];
-        pixels.CopyTo(_upload);
-        var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(_upload, 0, pixels.Length);
-        _disk.SaveLater(cacheFile, _upload.AsSpan(0, pixels.Length));
-        return texture;
+        bitmap.GetPixelSpan().CopyTo(pixels);
     }
 
     private void Trim()

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using LittleBaker.Platform;
+
+namespace LittleBaker.Desktop.Rendering;
+
+/// <summary>
+/// The first screen's pictures made ready on other threads while the window opens: read from the disk
+/// cache, or parsed and rasterised where the cache has none, so the first frame only uploads them.
+/// Parsed documents are not kept: the window parses again only what it later needs at another size.
+/// </summary>
+internal sealed class RasterPrefetch
+{
+    private const int Threads = 4;
+    private readonly ConcurrentDictionary<(string Name, int W, int H), Task<byte[]?>> _ready = new();
+
+    /// <param name="shown">Each picture with the pixel size it is drawn at (as the renderer sizes it).</param>
+    public static RasterPrefetch Start(ContentIndex pictures, RasterDiskCache disk, IEnumerable<(string Name, float W, float H)> shown)
+    {
+        var prefetch = new RasterPrefetch();
+        var gate = new SemaphoreSlim(Threads);
+        foreach (var (name, w, h) in shown)
+        {
+            var key = (name, SizeBucket.Round(w), SizeBucket.Round(h));
+            if (key.Item2 <= 0 || key.Item3 <= 0 || prefetch._ready.ContainsKey(key)) continue;
+            prefetch._ready[key] = Task.Run(async () =>
+            {
+                await gate.WaitAsync().ConfigureAwait(false);
+                try { return Make(pictures, disk, key); }
+                finally { gate.Release(); }
+            });
+        }
+        prefetch.WhenDone = Task.WhenAll(prefetch._ready.Values);
+        return prefetch;
+    }
+
+    public int Count => _ready.Count;
+
+    /// <summary>Done when every picture asked for is ready (or failed).</summary>
+    public Task WhenDone { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// The pixels made for this picture and size, waiting for them if they are still being made; each is
+    /// handed out once. Null when none were made (not asked for, or the picture failed: the window's own
+    /// path then reports it).
+    /// </summary>
+    public byte[]? Take((string Name, int W, int H) key) =>
+        _ready.TryRemove(key, out var task) ? task.GetAwaiter().GetResult() : null;
+
+    private static byte[]? Make(ContentIndex pictures, RasterDiskCache disk, (string Name, int W, int H) key)
+    {
+        try
+        {
+            var path = pictures.PathOf(key.Name);
+            if (path == null) return null;
+            var pixels = new byte[key.W * key.H * 4];
+            var file = disk.FileFor(path, key.Name, key.W, key.H);
+            if (disk.TryLoad(file, pixels)) return pixels;
+            var (doc, error, _) = SvgDocuments.Parse(path);
+            if (doc?.Picture == null || error != null) { doc?.Dispose(); return null; }
+            using (doc) PictureCache.RasteriseInto(doc.Picture, key.W, key.H, pixels);
+            disk.SaveLater(file, pixels);
+            return pixels;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}
