@@ -52,7 +52,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
             _graphics.PreferredBackBufferWidth = Letterbox.CanvasWidth;
             _graphics.PreferredBackBufferHeight = Letterbox.CanvasHeight;
         }
-        IsFixedTimeStep = !options.Unpaced;
+        // The first frame is drawn as soon as it is ready; the 60 Hz pace starts after it.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
         IsMouseVisible = true;
         Window.Title = "Little Baker";
@@ -150,6 +151,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         EndStepFrame();
         FramesDrawn++;
+        if (FramesDrawn == 1) IsFixedTimeStep = !_options.Unpaced;
         if (_options.AfterFrame != null)
         {
             _inFrameCallback = true;
