@@ -61,10 +61,10 @@ public static class Launcher
 
         if (o.Headless) return RunHeadlessScript(o.Script!, CreateEngine(LoadContent(), new HeadlessHost()), output, error);
 
-        // The content loads, the game and its first screen start, and their pictures and the font are
-        // looked up on other threads while the window opens; the window takes the engine when it is ready.
-        // The first screen's pictures are read from the picture cache, or rasterised where it has none, on
-        // other threads; their sizes need the window's, known at once for a window and with the host otherwise.
+        // The content loads, the game and its first screen start, the font is found and the first screen's
+        // pictures are read from the picture cache (or rasterised where it has none) on other threads while
+        // the window opens; the window takes the engine when it is ready. The pictures' sizes need the
+        // window's: known at once for a window, from the host for full screen.
         var windowSize = new TaskCompletionSource<(int Width, int Height)>(TaskCreationOptions.RunContinuationsAsynchronously);
         if (o.Windowed) windowSize.SetResult((Letterbox.CanvasWidth, Letterbox.CanvasHeight));
         var deferred = new DeferredHost();

@@ -33,8 +33,6 @@ internal sealed class RasterPrefetch
         return prefetch;
     }
 
-    public int Count => _ready.Count;
-
     /// <summary>Done when every picture asked for is ready (or failed).</summary>
     public Task WhenDone { get; private set; } = Task.CompletedTask;
 
