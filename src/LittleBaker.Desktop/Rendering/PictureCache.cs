@@ -85,22 +85,14 @@ internal sealed class PictureCache : IDisposable
         if (path == null) return null;
         var cacheFile = _disk.FileFor(path, name, key.Item2, key.Item3);
         Texture2D texture;
-        int bytes = key.Item2 * key.Item3 * 4;
-        if (_prefetch?.Take(key) is { } ready)
-        {
-            texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
-            texture.SetData(ready);
-        }
-        else if (_disk.TryLoad(cacheFile, Upload(bytes)))
-        {
-            texture = new Texture2D(_device, key.Item2, key.Item3, false, SurfaceFormat.Color);
-            texture.SetData(_upload, 0, bytes);
-        }
+        if (_prefetch?.Take(key) is { } ready) texture = NewTexture(key.Item2, key.Item3, ready);
         else
         {
-            var picture = Document(name)?.Picture;
-            if (picture == null) return null;
-            texture = Rasterise(picture, key.Item2, key.Item3, cacheFile);
+            int bytes = key.Item2 * key.Item3 * 4;
+            var made = MakePixels(_disk, cacheFile, key.Item2, key.Item3, Upload(bytes), () => Document(name)?.Picture);
+            if (made == PixelSource.None) return null;
+            if (made == PixelSource.Drawn) Rasterisations++;
+            texture = NewTexture(key.Item2, key.Item3, _upload);
         }
         _everDrawn.Add(name);
         var entry = new Entry(key, texture, (long)key.Item2 * key.Item3 * 4) { LastUsed = _frame };
@@ -129,19 +121,30 @@ internal sealed class PictureCache : IDisposable
         return _upload.AsSpan(0, bytes);
     }
 
-    private Texture2D Rasterise(SKPicture picture, int width, int height, string? cacheFile)
+    private Texture2D NewTexture(int width, int height, byte[] pixels)
     {
-        Rasterisations++;
-        int bytes = width * height * 4;
-        RasteriseInto(picture, width, height, Upload(bytes));
         var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(_upload, 0, bytes);
-        _disk.SaveLater(cacheFile, _upload.AsSpan(0, bytes));
+        texture.SetData(pixels, 0, width * height * 4);
         return texture;
     }
 
+    internal enum PixelSource { None, DiskCache, Drawn }
+
+    /// <summary>
+    /// A picture's pixels at a size, the one way every thread makes them: from the disk cache, or drawn
+    /// from the picture (asked for only then) and saved for the next start.
+    /// </summary>
+    internal static PixelSource MakePixels(RasterDiskCache disk, string? cacheFile, int width, int height, Span<byte> into, Func<SKPicture?> picture)
+    {
+        if (disk.TryLoad(cacheFile, into)) return PixelSource.DiskCache;
+        if (picture() is not { } drawn) return PixelSource.None;
+        RasteriseInto(drawn, width, height, into);
+        disk.SaveLater(cacheFile, into);
+        return PixelSource.Drawn;
+    }
+
     /// <summary>Draws a picture stretched to the size, as premultiplied RGBA (any thread).</summary>
-    internal static void RasteriseInto(SKPicture picture, int width, int height, Span<byte> pixels)
+    private static void RasteriseInto(SKPicture picture, int width, int height, Span<byte> pixels)
     {
         var bounds = picture.CullRect;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -46,22 +46,23 @@ internal sealed class RasterPrefetch
 
     private static byte[]? Make(ContentIndex pictures, RasterDiskCache disk, (string Name, int W, int H) key)
     {
+        if (pictures.PathOf(key.Name) is not { } path) return null;
+        var pixels = new byte[key.W * key.H * 4];
+        // Parsed only when the cache has no copy, and not kept.
+        Svg.Skia.SKSvg? doc = null;
         try
         {
-            var path = pictures.PathOf(key.Name);
-            if (path == null) return null;
-            var pixels = new byte[key.W * key.H * 4];
-            var file = disk.FileFor(path, key.Name, key.W, key.H);
-            if (disk.TryLoad(file, pixels)) return pixels;
-            var (doc, error, _) = SvgDocuments.Parse(path);
-            if (doc?.Picture == null || error != null) { doc?.Dispose(); return null; }
-            using (doc) PictureCache.RasteriseInto(doc.Picture, key.W, key.H, pixels);
-            disk.SaveLater(file, pixels);
-            return pixels;
+            var made = PictureCache.MakePixels(disk, disk.FileFor(path, key.Name, key.W, key.H), key.W, key.H, pixels,
+                () => (doc = SvgDocuments.Parse(path).Doc)?.Picture);
+            return made == PictureCache.PixelSource.None ? null : pixels;
         }
         catch (Exception)
         {
             return null;
+        }
+        finally
+        {
+            doc?.Dispose();
         }
     }
 }
