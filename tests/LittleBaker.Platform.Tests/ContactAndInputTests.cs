@@ -132,6 +132,38 @@ public class ContactAndInputTests
         Assert.Equal(1, t.Ends);
     }
 
+    /// <summary>Follows the finger and goes back to where it started when its drag ends, as the game's draggable items do.</summary>
+    private sealed class Returner : Component, IContactReceiver, IDragReceiver
+    {
+        public readonly List<string> Touched = new();
+        public Vector2 Start;
+        public void OnContact(GameObject other) => Touched.Add(other.Name);
+        public void OnDragMove() => Transform.AnchoredPosition = Camera.ScreenToCanvas(Engine.Input.PointerPosition);
+        public void OnDragEnd() => Transform.AnchoredPosition = Start;
+    }
+
+    [Fact]
+    public void A_whole_drag_between_two_frames_still_touches_where_it_was_dropped()
+    {
+        var engine = new Engine();
+        var bag = Box(engine, "bag", new(-300, 0), new(50, 50));
+        bag.AddComponent<BoxCollider2D>();
+        var r = bag.AddComponent<Returner>();
+        r.Start = new(-300, 0);
+        var machine = Box(engine, "machine", Vector2.Zero, new(80, 80));
+        machine.AddComponent<BoxCollider2D>();
+        engine.RunFrame();
+
+        engine.Input.QueuePointer(PointerEventKind.Down, Screen(new(-300, 0)));
+        engine.Input.QueuePointer(PointerEventKind.Move, Screen(new(-150, 0)));
+        engine.Input.QueuePointer(PointerEventKind.Move, Screen(Vector2.Zero));
+        engine.Input.QueuePointer(PointerEventKind.Up, Screen(Vector2.Zero));
+        engine.RunFrames(3);
+        Assert.Equal(new[] { "machine" }, r.Touched);
+        Assert.Equal(new Vector2(-300, 0), bag.Transform.AnchoredPosition);
+        Assert.False(engine.Input.PointerHeld);
+    }
+
     [Fact]
     public void An_object_hidden_during_its_drag_follows_no_moves_but_still_hears_the_end()
     {

@@ -41,6 +41,13 @@ public sealed class InputState
         _backQueued = false;
     }
 
+    /// <summary>Hands this frame's events from <paramref name="first"/> on back to the next frame, ahead of those queued since.</summary>
+    internal void PutBack(int first)
+    {
+        _queued.InsertRange(0, _frame.Skip(first));
+        _frame.RemoveRange(first, _frame.Count - first);
+    }
+
     internal void Apply(in PointerEvent e)
     {
         PointerPosition = e.Position;

@@ -33,9 +33,18 @@ internal sealed class PointerRouter
     public void ProcessEvents(bool overlayOnly)
     {
         var events = _engine.Input.FrameEvents;
+        bool draggedThisFrame = false;
         for (int i = 0; i < events.Count; i++)
         {
             var e = events[i];
+            // A whole drag can arrive between two frames (a quick flick, a remote desktop): the object is
+            // then left where it was dropped for this frame, so its contacts run, and its drag ends in the next.
+            if (e.Kind == PointerEventKind.Up && draggedThisFrame)
+            {
+                _engine.Input.PutBack(i);
+                return;
+            }
+            draggedThisFrame |= e.Kind == PointerEventKind.Move && _dragReceivers.Count > 0 && _held;
             _engine.Input.Apply(e);
             switch (e.Kind)
             {
