@@ -40,4 +40,30 @@ public sealed class RasterPrefetchTests : IDisposable
         await next.WhenDone;
         Assert.Equal(7, next.Take(key)![0]);
     }
+
+    [Fact]
+    public async Task Pixels_live_only_until_taken_or_finished()
+    {
+        var folder = Path.Combine(_dir, "shell", "pictures");
+        Directory.CreateDirectory(folder);
+        foreach (var name in new[] { "a", "b" })
+            File.WriteAllText(Path.Combine(folder, name + ".svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'><rect width='4' height='4'/></svg>");
+        var pictures = ContentIndex.Build(_dir, ContentIndex.Pictures);
+        var prefetch = RasterPrefetch.Start(pictures, new RasterDiskCache(Path.Combine(_dir, "cache")), new[] { ("a", 64f, 64f), ("b", 64f, 64f) });
+        await prefetch.WhenDone;
+
+        // The prefetch lives as long as the window: what it handed out, and what it was told to drop, must not.
+        var taken = TakeWeakly(prefetch, "a");
+        prefetch.Finish();
+        Assert.Null(prefetch.Take(("b", SizeBucket.Round(64), SizeBucket.Round(64))));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(taken.IsAlive);
+        GC.KeepAlive(prefetch);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference TakeWeakly(RasterPrefetch prefetch, string name) =>
+        new(prefetch.Take((name, SizeBucket.Round(64), SizeBucket.Round(64))) ?? throw new InvalidOperationException("nothing made"));
 }

@@ -30,7 +30,7 @@ internal sealed class PictureCache : IDisposable
 
     private readonly RasterDiskCache _disk;
 
-    private readonly RasterPrefetch? _prefetch;
+    private RasterPrefetch? _prefetch;
 
     /// <param name="prefetch">Pictures made ready on other threads before the first frame, taken before anything else.</param>
     public PictureCache(GraphicsDevice device, ContentIndex pictures, long budgetBytes, string? diskCacheFolder = null, RasterPrefetch? prefetch = null)
@@ -182,7 +182,11 @@ internal sealed class PictureCache : IDisposable
     {
         foreach (var t in _retired) t.Dispose();
         _retired.Clear();
-        if (++_frame % 60 == 0) ReleaseUnused(_frame - KeepFrames);
+        if (++_frame % 60 != 0) return;
+        // A second in, the first screen has taken what it draws: the rest of the prefetch is let go.
+        _prefetch?.Finish();
+        _prefetch = null;
+        ReleaseUnused(_frame - KeepFrames);
     }
 
     /// <summary>Releases the textures and parsed documents last drawn before the given frame.</summary>

@@ -18,23 +18,33 @@ internal sealed class RasterPrefetch
     {
         var prefetch = new RasterPrefetch();
         var gate = new SemaphoreSlim(Threads);
-        foreach (var (name, w, h) in shown)
-        {
-            var key = (name, SizeBucket.Round(w), SizeBucket.Round(h));
-            if (key.Item2 <= 0 || key.Item3 <= 0 || prefetch._ready.ContainsKey(key)) continue;
+        var keys = shown.Select(s => (s.Name, SizeBucket.Round(s.W), SizeBucket.Round(s.H)))
+            .Where(k => k.Item2 > 0 && k.Item3 > 0).Distinct().ToList();
+        // Counted down rather than awaited as a whole: a task that waits for all of them keeps every
+        // result, so the pixels of the whole first screen would live as long as the window.
+        int left = keys.Count;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (left == 0) done.SetResult();
+        foreach (var key in keys)
             prefetch._ready[key] = Task.Run(async () =>
             {
                 await gate.WaitAsync().ConfigureAwait(false);
                 try { return Make(pictures, disk, key); }
-                finally { gate.Release(); }
+                finally
+                {
+                    gate.Release();
+                    if (Interlocked.Decrement(ref left) == 0) done.SetResult();
+                }
             });
-        }
-        prefetch.WhenDone = Task.WhenAll(prefetch._ready.Values);
+        prefetch.WhenDone = done.Task;
         return prefetch;
     }
 
     /// <summary>Done when every picture asked for is ready (or failed).</summary>
     public Task WhenDone { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Lets go of what was made and never taken (pictures the first screen did not draw after all).</summary>
+    public void Finish() => _ready.Clear();
 
     /// <summary>
     /// The pixels made for this picture and size, waiting for them if they are still being made; each is

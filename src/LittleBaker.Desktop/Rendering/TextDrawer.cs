@@ -26,7 +26,8 @@ internal sealed class TextDrawer : IFontStashRenderer2, IDisposable
     {
         GraphicsDevice = device;
         _batch = batch;
-        _fonts = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
+        // A screen's words fit a quarter of the default atlas; another atlas is made when one fills.
+        _fonts = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true, TextureWidth = 512, TextureHeight = 512 });
         _fonts.AddFont(File.ReadAllBytes(fontFile));
     }
 
