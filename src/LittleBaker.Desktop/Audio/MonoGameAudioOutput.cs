@@ -51,14 +51,27 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     /// <summary>True once the device has failed; nothing is played after that.</summary>
     public bool Silent { get; private set; }
 
-    /// <summary>Attaches a device to the engine's mixer and starts rendering every clip in the background.</summary>
+    /// <summary>Attaches a device to the engine's mixer; the clips are rendered from <see cref="BeginRendering"/> on.</summary>
     public static MonoGameAudioOutput Attach(Engine engine)
     {
         var bank = new SoundBank(engine.Audio.Sounds ?? SoundDefinitions.Parse(null, null));
         var output = new MonoGameAudioOutput(bank, engine.Log, engine.Audio);
-        _ = bank.RenderAllInBackground();
         engine.Audio.Output = output;
         return output;
+    }
+
+    private bool _rendering;
+
+    /// <summary>
+    /// Starts rendering every clip in the background, once. The window calls it when its first frame is
+    /// up: the tune alone keeps a core busy for most of a second and passes through tens of megabytes,
+    /// which would otherwise compete with the first frames.
+    /// </summary>
+    public void BeginRendering()
+    {
+        if (_rendering) return;
+        _rendering = true;
+        _ = _bank.RenderAllInBackground();
     }
 
     /// <summary>Plays another engine's voices from now on; the old engine's are stopped, the rendered clips kept.</summary>

@@ -151,7 +151,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game, IHost
         if (FramesDrawn == 0) Cli.StartupTrace.Mark("first draw done");
         EndStepFrame();
         FramesDrawn++;
-        if (FramesDrawn == 1) IsFixedTimeStep = !_options.Unpaced;
+        if (FramesDrawn == 1)
+        {
+            IsFixedTimeStep = !_options.Unpaced;
+            _audio?.BeginRendering();
+        }
         if (_options.AfterFrame != null)
         {
             _inFrameCallback = true;

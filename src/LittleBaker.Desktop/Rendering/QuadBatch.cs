@@ -105,8 +105,8 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>
-    /// Sends the recorded frame to the window and draws again only the part that differs from the last
-    /// frame submitted. Where the window's back buffer keeps its picture between frames (software GL
+    /// Sends the recorded frame to the window. The first frames are drawn whole; after them only the
+    /// part that differs from the last frame submitted is drawn again. Where the window's back buffer keeps its picture between frames (software GL
     /// copies it to the screen), the difference is drawn straight into it; elsewhere the frame is kept
     /// in a picture of the window's size, updated the same way and copied to the window. The frame
     /// becomes the one that later ones are compared with.
@@ -121,7 +121,14 @@ internal sealed class QuadBatch : IDisposable
         if (_window == WindowBuffer.Unknown && sameSize && changes && _lastChanged && _submitted >= AskAfterFrames && _canvas != null)
             _window = WindowKeepsPicture(_canvas) ? WindowBuffer.Kept : WindowBuffer.Lost;
 
-        if (_window == WindowBuffer.Kept)
+        if (_window == WindowBuffer.Unknown && _submitted < AskAfterFrames - 2)
+        {
+            // Start-up draws each frame whole, straight into the window: the kept picture and its copy
+            // (a render target, a clear, another pipeline for the driver to build) wait until just
+            // before the window is asked whether it keeps its picture.
+            SubmitWhole(background);
+        }
+        else if (_window == WindowBuffer.Kept)
         {
             _canvas?.Dispose();
             _canvas = null;
