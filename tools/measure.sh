@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the published game beside a blank MonoGame window (the same build's --blank), in one run:
-# start to the fifth drawn frame, idle CPU and memory on the main menu, memory after the tour of every
+# start to the fifth drawn frame (and the whole process, closing too), idle CPU and memory on the main menu, memory after the tour of every
 # screen and after the whole cake played in the window, and the game time a script reports in the window
 # and headless.
 #
@@ -54,30 +54,43 @@ export XDG_CACHE_HOME="$work/cache" XDG_DATA_HOME="$work/data"
 saves() { mktemp -d -p "$work"; }
 blank=("$game" --windowed --blank)
 menu() { "$game" --windowed --no-ads --save-dir "$(saves)" "$@"; }
+# the same with a save folder made beforehand, for the timed starts: making it is no part of the game's start
+timed_menu() { local s; s=$(saves); t=$(date +%s%N); LITTLEBAKER_TRACE_ORIGIN_NS=$t "$game" --windowed --no-ads --save-dir "$s" "$@"; }
 
 median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 ms() { echo $(( ($(date +%s%N) - $1) / 1000000 )); }
 
-# start: wall time to the fifth drawn frame, game and blank in turn, one warm-up each. The game's warm-up
-# shows the menu for ten seconds, as any earlier start did, so its animations' sizes are in the picture cache.
+# start, game and blank in turn, one warm-up each: the wall time of the whole process (start to the fifth
+# drawn frame, then closing), and the time to the fifth drawn frame itself, which each process reports
+# against the clock reading taken just before it was launched. The game's warm-up shows the menu for ten
+# seconds, as any earlier start did, so its animations' sizes are in the picture cache.
 menu --exit-after-frames 600 >/dev/null 2>&1
 "${blank[@]}" --exit-after-frames 5 >/dev/null 2>&1
-: >"$work/start-game"; : >"$work/start-blank"; : >"$work/start-ratio"
+fifth() { sed -n 's/^startup *\([0-9.]*\) ms  frame 5 drawn.*/\1/p' "$1" | tail -1; }
+for f in start-game start-blank start-ratio fifth-game fifth-blank fifth-ratio; do : >"$work/$f"; done
 for _ in $(seq "$runs"); do
-  t=$(date +%s%N); menu --exit-after-frames 5 >/dev/null 2>&1; a=$(ms "$t")
+  # the whole process, without the trace (the game's trace reads its memory as it closes)
+  timed_menu --exit-after-frames 5 >/dev/null 2>&1; a=$(ms "$t")
   t=$(date +%s%N); "${blank[@]}" --exit-after-frames 5 >/dev/null 2>&1; b=$(ms "$t")
   echo "$a" >>"$work/start-game"; echo "$b" >>"$work/start-blank"
   awk -v a="$a" -v b="$b" 'BEGIN {printf "%.3f\n", a / b}' >>"$work/start-ratio"
+  # the fifth frame, from the trace
+  LITTLEBAKER_TRACE_STARTUP=1 timed_menu --exit-after-frames 5 >/dev/null 2>"$work/trace"; fa=$(fifth "$work/trace")
+  t=$(date +%s%N); LITTLEBAKER_TRACE_STARTUP=1 LITTLEBAKER_TRACE_ORIGIN_NS=$t "${blank[@]}" --exit-after-frames 5 >/dev/null 2>"$work/trace"
+  fb=$(fifth "$work/trace")
+  echo "$fa" >>"$work/fifth-game"; echo "$fb" >>"$work/fifth-blank"
+  awk -v a="$fa" -v b="$fb" 'BEGIN {printf "%.3f\n", a / b}' >>"$work/fifth-ratio"
 done
 start_game=$(median <"$work/start-game"); start_blank=$(median <"$work/start-blank"); start_ratio=$(median <"$work/start-ratio")
+fifth_game=$(median <"$work/fifth-game"); fifth_blank=$(median <"$work/fifth-blank"); fifth_ratio=$(median <"$work/fifth-ratio")
 # a first start with an empty picture cache (and a warm one just after it)
 # Only the picture cache is empty: what other programs keep there (the GL driver's compiled shaders) stays
 # as any start of this machine finds it.
 cold_cache="$work/cold"
 mkdir -p "$cold_cache"
 for kept in "$XDG_CACHE_HOME"/*; do [ "$(basename "$kept")" = littlebaker ] || cp -r "$kept" "$cold_cache/"; done
-t=$(date +%s%N); XDG_CACHE_HOME="$cold_cache" menu --exit-after-frames 5 >/dev/null 2>&1; cold=$(ms "$t")
-t=$(date +%s%N); XDG_CACHE_HOME="$cold_cache" menu --exit-after-frames 5 >/dev/null 2>&1; warm=$(ms "$t")
+XDG_CACHE_HOME="$cold_cache" timed_menu --exit-after-frames 5 >/dev/null 2>&1; cold=$(ms "$t")
+XDG_CACHE_HOME="$cold_cache" timed_menu --exit-after-frames 5 >/dev/null 2>&1; warm=$(ms "$t")
 
 # idle: CPU over 10 s after 4 s on the main menu, and the resident memory then
 hz=$(getconf CLK_TCK)
@@ -100,7 +113,8 @@ ratio() { awk -v a="$1" -v b="$2" 'BEGIN {printf "%.2f", a / b}'; }
 echo
 echo "build: $build"
 printf '%-34s %10s %10s %8s\n' "" "game" "blank" "ratio"
-printf '%-34s %8s ms %8s ms %8s\n' "start to the fifth frame (median)" "$start_game" "$start_blank" "$start_ratio"
+printf '%-34s %8s ms %8s ms %8s\n' "start to the fifth frame (median)" "$fifth_game" "$fifth_blank" "$fifth_ratio"
+printf '%-34s %8s ms %8s ms %8s\n' "  the whole process, closing too" "$start_game" "$start_blank" "$start_ratio"
 printf '%-34s %8s ms %8s ms %8s\n' "first start, empty picture cache" "$cold" "-" "$(ratio "$cold" "$warm") of warm ($warm ms)"
 printf '%-34s %7s c. %7s c. %8s\n' "idle CPU on the main menu (cores)" "$idle_game" "$idle_blank" "$(ratio "$idle_game" "$idle_blank")"
 printf '%-34s %8s MB %8s MB %8s\n' "memory on the main menu (resident)" "$mem_game" "$mem_blank" "$(ratio "$mem_game" "$mem_blank")"

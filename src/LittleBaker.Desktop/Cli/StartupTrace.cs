@@ -7,11 +7,17 @@ namespace LittleBaker.Desktop.Cli;
 public static class StartupTrace
 {
     private static readonly bool Enabled = Environment.GetEnvironmentVariable("LITTLEBAKER_TRACE_STARTUP") != null;
-    private static readonly DateTime ProcessStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+    /// <summary>When the process was launched: the launcher's own clock reading in Unix nanoseconds when it gives one (the system's record of a process start is only to 10 ms).</summary>
+    public const string OriginVariable = "LITTLEBAKER_TRACE_ORIGIN_NS";
+
+    private static readonly DateTime ProcessStart =
+        long.TryParse(Environment.GetEnvironmentVariable(OriginVariable), out var ns) && ns > 0
+            ? DateTime.UnixEpoch.AddTicks(ns / 100)
+            : Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
     public static void Mark(string phase)
     {
-        if (Enabled) Console.Error.WriteLine($"startup {(DateTime.UtcNow - ProcessStart).TotalMilliseconds,7:F0} ms  {phase}");
+        if (Enabled) Console.Error.WriteLine($"startup {(DateTime.UtcNow - ProcessStart).TotalMilliseconds,7:F1} ms  {phase}");
     }
 
     /// <summary>How the memory splits between the managed heap and the rest (pictures, GL, native libraries).</summary>
