@@ -22,7 +22,7 @@ public sealed class RasterPrefetchTests : IDisposable
         // 3.6 pixels rounds up to the size the renderer asks for.
         var prefetch = RasterPrefetch.Start(pictures, disk, new[] { ("dot", 3.6f, 4f), ("dot", 4f, 4f), ("missing", 4f, 4f), ("torn", 4f, 4f) });
         await prefetch.WhenDone;
-        var key = ("dot", SizeBucket.Round(4), SizeBucket.Round(4));
+        var key = SizeBucket.Key("dot", 4, 4);
         var pixels = prefetch.Take(key);
         Assert.NotNull(pixels);
         Assert.Equal(new byte[] { 255, 0, 0, 255 }, pixels![..4]);
@@ -55,7 +55,7 @@ public sealed class RasterPrefetchTests : IDisposable
         // The prefetch lives as long as the window: what it handed out, and what it was told to drop, must not.
         var taken = TakeWeakly(prefetch, "a");
         prefetch.Finish();
-        Assert.Null(prefetch.Take(("b", SizeBucket.Round(64), SizeBucket.Round(64))));
+        Assert.Null(prefetch.Take(SizeBucket.Key("b", 64, 64)));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -65,5 +65,5 @@ public sealed class RasterPrefetchTests : IDisposable
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference TakeWeakly(RasterPrefetch prefetch, string name) =>
-        new(prefetch.Take((name, SizeBucket.Round(64), SizeBucket.Round(64))) ?? throw new InvalidOperationException("nothing made"));
+        new(prefetch.Take(SizeBucket.Key(name, 64, 64)) ?? throw new InvalidOperationException("nothing made"));
 }

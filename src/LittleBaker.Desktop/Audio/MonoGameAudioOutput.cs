@@ -25,6 +25,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
     private readonly List<string> _notHanded;
 
     private AudioMixer? _mixer;
+    private bool _rendering;
 
     public MonoGameAudioOutput(SoundBank bank, Logger log, AudioMixer? mixer = null)
     {
@@ -59,8 +60,6 @@ public sealed class MonoGameAudioOutput : IAudioOutput, IDisposable
         engine.Audio.Output = output;
         return output;
     }
-
-    private bool _rendering;
 
     /// <summary>
     /// Starts rendering every clip in the background, once. The window calls it when its first frame is

@@ -73,7 +73,7 @@ internal sealed class PictureCache : IDisposable
     /// <summary>The picture rasterised for a drawn size in pixels, or null when it is missing.</summary>
     public Texture2D? Get(string name, float widthPixels, float heightPixels)
     {
-        var key = (name, SizeBucket.Round(widthPixels), SizeBucket.Round(heightPixels));
+        var key = SizeBucket.Key(name, widthPixels, heightPixels);
         if (_textures.TryGetValue(key, out var node))
         {
             _recent.Remove(node);

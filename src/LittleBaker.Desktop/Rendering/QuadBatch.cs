@@ -106,10 +106,10 @@ internal sealed class QuadBatch : IDisposable
 
     /// <summary>
     /// Sends the recorded frame to the window. The first frames are drawn whole; after them only the
-    /// part that differs from the last frame submitted is drawn again. Where the window's back buffer keeps its picture between frames (software GL
-    /// copies it to the screen), the difference is drawn straight into it; elsewhere the frame is kept
-    /// in a picture of the window's size, updated the same way and copied to the window. The frame
-    /// becomes the one that later ones are compared with.
+    /// part that differs from the last frame submitted is drawn again. Where the window's back buffer
+    /// keeps its picture between frames (software GL copies it to the screen), the difference is drawn
+    /// straight into it; elsewhere the frame is kept in a picture of the window's size, updated the same
+    /// way and copied to the window. The frame becomes the one that later ones are compared with.
     /// </summary>
     public void Submit(Color background)
     {

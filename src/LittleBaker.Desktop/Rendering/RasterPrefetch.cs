@@ -18,8 +18,7 @@ internal sealed class RasterPrefetch
     {
         var prefetch = new RasterPrefetch();
         var gate = new SemaphoreSlim(Threads);
-        var keys = shown.Select(s => (s.Name, SizeBucket.Round(s.W), SizeBucket.Round(s.H)))
-            .Where(k => k.Item2 > 0 && k.Item3 > 0).Distinct().ToList();
+        var keys = shown.Select(s => SizeBucket.Key(s.Name, s.W, s.H)).Distinct().ToList();
         // Counted down rather than awaited as a whole: a task that waits for all of them keeps every
         // result, so the pixels of the whole first screen would live as long as the window.
         int left = keys.Count;

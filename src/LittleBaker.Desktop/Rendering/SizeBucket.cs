@@ -10,6 +10,10 @@ public static class SizeBucket
     public const int Min = 8;
     public const int Max = 4096;
 
+    /// <summary>The cache key a picture drawn at this size in pixels is made and kept under.</summary>
+    public static (string Name, int W, int H) Key(string name, float widthPixels, float heightPixels) =>
+        (name, Round(widthPixels), Round(heightPixels));
+
     public static int Round(float pixels)
     {
         if (!(pixels > Min)) return Min;
